@@ -1,0 +1,40 @@
+namespace Greenwarden.Platform;
+
+/// <summary>A mono clip. Its length is known at once; its samples are rendered when first wanted, off the main thread.</summary>
+public sealed class Sound
+{
+    public const int SampleRate = 32000;
+
+    readonly Lazy<Task<short[]>> rendering;
+
+    public Sound(string name, float duration, Func<float[]> render)
+    {
+        (Name, Duration) = (name, duration);
+        rendering = new(() => Task.Run(() => Array.ConvertAll(render(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue))));
+    }
+
+    public string Name { get; }
+    public float Duration { get; }
+    public Task<short[]> Samples => rendering.Value;
+
+    /// <summary>An effect made of layers, with a share of room from 0 to 1.</summary>
+    public static Sound Effect(string name, float room, params Tone[] layers)
+    {
+        var duration = layers.Max(layer => layer.Delay + layer.Length) + (room > 0 ? 0.2f + room * 0.6f : 0);
+        return new(name, duration, () =>
+        {
+            var samples = Synth.Mix(duration, layers);
+            Synth.AddRoom(samples, room, wraps: false);
+            Synth.FadeOut(samples, 0.03f);
+            return Synth.Limit(samples, 0.8f);
+        });
+    }
+
+    /// <summary>A seamless loop: whatever rings on past the end is heard at the start.</summary>
+    public static Sound Loop(string name, float duration, float room, Func<IEnumerable<Tone>> layers, float peak = 0.8f) => new(name, duration, () =>
+    {
+        var samples = Synth.Mix(duration, layers());
+        Synth.AddRoom(samples, room, wraps: true);
+        return Synth.Limit(samples, peak);
+    });
+}

@@ -1,0 +1,85 @@
+namespace Greenwarden.Platform;
+
+/// <summary>What a scene shows: its visuals, its lights and the camera that looks at them.</summary>
+public sealed class Stage
+{
+    /// <summary>Visuals from this order up are not darkened by the light map.</summary>
+    public const int UnlitOrder = 500;
+
+    /// <summary>Screen canvases take orders from here up.</summary>
+    public const int InterfaceOrder = 1000;
+
+    static readonly Comparison<Visual> BackToFront =
+        static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence);
+
+    readonly Scene scene;
+    readonly List<Visual> visuals = [], inView = [];
+    long woken;
+
+    internal Stage(Scene scene)
+    {
+        this.scene = scene;
+        Camera = scene.Add("Main Camera").Add<Camera>();
+        Camera.Entity.Position = new(0, 0, Camera.Depth);
+    }
+
+    /// <summary>The camera that the world is drawn through. While a virtual camera is enabled, that one steers it.</summary>
+    public Camera Camera { get; }
+
+    public CameraDirector Director { get; } = new();
+
+    /// <summary>The light that reaches everything. White needs no light map.</summary>
+    public Color Ambient { get; set; } = Color.White;
+
+    /// <summary>Every picture that the scene's present entities may show, with whether it is on a screen canvas.</summary>
+    public IEnumerable<(Sprite Sprite, bool OnCanvas)> Sprites => scene.All<Visual>()
+        .SelectMany(visual => visual.Sprites.Select(sprite => (sprite, visual is Canvas { InWorld: false }))).Distinct();
+
+    internal List<Light> Lights { get; } = [];
+    internal List<LightBlocker> Blockers { get; } = [];
+
+    /// <summary>Lists the picture at a fraction of the way from the last tick to this one.</summary>
+    /// <param name="list">The list to refill.</param>
+    /// <param name="screenSize">The picture's size in pixels.</param>
+    /// <param name="blend">From 0 to 1.</param>
+    /// <param name="view">A part of the world to show in place of the camera's view, without the interface.</param>
+    public void Draw(DrawList list, Vector2 screenSize, float blend, Rect? view = null)
+    {
+        list.Begin(screenSize, view ?? Camera.DrawnView(screenSize, blend), blend, (float)(scene.Time - (1 - blend) * Time.Delta));
+        var near = list.View.Grown(1);
+        inView.Clear();
+        foreach (var visual in visuals)
+            if ((view is null || visual.Order < InterfaceOrder) && visual.Bounds.Overlaps(near)) inView.Add(visual);
+        inView.Sort(BackToFront);
+
+        var needsLight = Ambient != Color.White;
+        foreach (var visual in inView)
+        {
+            if (needsLight && visual.Order >= UnlitOrder) DrawLights(list, out needsLight);
+            visual.Draw(list);
+        }
+        if (needsLight) DrawLights(list, out _);
+    }
+
+    internal void Add(Visual visual)
+    {
+        if (visual.Sequence == 0) visual.Sequence = ++woken;
+        visual.Slot = visuals.Count;
+        visuals.Add(visual);
+    }
+
+    internal void Remove(Visual visual)
+    {
+        (visuals[visual.Slot] = visuals[^1]).Slot = visual.Slot;
+        visuals.RemoveAt(visuals.Count - 1);
+    }
+
+    internal void MoveCamera(float delta) => Director.Steer(Camera, delta);
+
+    void DrawLights(DrawList list, out bool stillNeeded)
+    {
+        foreach (var light in Lights) light.Draw(list);
+        list.AddLightMap(Ambient);
+        stillNeeded = false;
+    }
+}

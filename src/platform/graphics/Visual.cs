@@ -1,0 +1,66 @@
+namespace Greenwarden.Platform;
+
+/// <summary>Something drawn. Disabling it hides it.</summary>
+public abstract class Visual : Component
+{
+    /// <summary>Higher orders are drawn later; equal ones in the order in which they woke.</summary>
+    public int Order { get; set; }
+
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Adds its light to what is behind it instead of covering it.</summary>
+    public bool Additive { get; set; }
+
+    /// <summary>The pictures that this may show, so that the host can have them ready.</summary>
+    public abstract IEnumerable<Sprite> Sprites { get; }
+
+    /// <summary>The world area that this may draw in; it is skipped while that is out of view.</summary>
+    public virtual Rect Bounds => Rect.Everything;
+
+    internal int Slot { get; set; } = -1;
+    internal long Sequence { get; set; }
+
+    protected internal abstract void Draw(DrawList list);
+
+    protected override void OnEnable() => Scene.Stage.Add(this);
+
+    protected override void OnDisable() => Scene.Stage.Remove(this);
+}
+
+/// <summary>A sprite or a rig: a picture that can be mirrored, sized and flashed.</summary>
+public abstract class Figure : Visual
+{
+    public Material Material { get; set; } = new();
+    public bool FlipX { get; set; }
+
+    /// <summary>Scales the picture alone, not the entity's colliders or children. A negative x mirrors it.</summary>
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    public Vector2 Offset { get; set; }
+
+    /// <summary>Takes the picture's units to the entity's.</summary>
+    protected Matrix3x2 Fit => new(FlipX ? -Size.X : Size.X, 0, 0, Size.Y, Offset.X, Offset.Y);
+}
+
+public sealed class SpriteView(Sprite? sprite) : Figure
+{
+    public Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>Degrees that the picture leans to and fro about its pivot, as grass does. Only for show.</summary>
+    public float Sway { get; set; }
+
+    /// <summary>Units that the picture floats up and down, as a pickup does. Only for show.</summary>
+    public float Bob { get; set; }
+
+    public override IEnumerable<Sprite> Sprites => Sprite is null ? [] : [Sprite];
+    public override Rect Bounds => Sprite?.Bounds.Through(Fit * Entity.Pose) ?? Rect.Nothing;
+
+    protected internal override void Draw(DrawList list)
+    {
+        var pose = Fit * Entity.DrawnPose(list.Blend);
+        if (Sway != 0) pose = Matrix3x2.CreateSkew(Sway * Maths.Radians * MathF.Sin(list.Clock * 1.7f + pose.M31 * 0.8f), 0) * pose;
+        if (Bob != 0) pose.M32 += Bob * MathF.Sin(list.Clock * 3 + pose.M31);
+        if (Material.Has(Material.Outline)) Material.DrawOutline(list, Sprite!, pose, Tint);
+        Material.Draw(list, Sprite!, pose, Tint, Additive);
+    }
+}

@@ -1,0 +1,152 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Greenwarden.Platform;
+
+/// <summary>A scene's physics. The solver handles solids only; triggers, contacts and queries are worked out here.</summary>
+public sealed partial class PhysicsWorld
+{
+    readonly LayerMatrix layers;
+    readonly World solver = new(default(nkast.Aether.Physics2D.Common.Vector2));
+    readonly DynamicTree<Collider> tree = new();
+    readonly List<Body> bodies = [];
+    readonly List<Collider> toTrace = [], toFit = [], toPair = [], nearby = [];
+    readonly HashSet<GroundCollider> toStitch = [];
+    readonly BroadPhaseQueryCallback collect;
+
+    internal PhysicsWorld(LayerMatrix layers)
+    {
+        this.layers = layers;
+        solver.ContactManager.ContactFilter = (a, b) => Meet((Collider)a.Tag, (Collider)b.Tag);
+        collect = proxy =>
+        {
+            nearby.Add(tree.GetUserData(proxy));
+            return true;
+        };
+    }
+
+    public Vector2 Gravity { get; set; } = new(0, -28);
+
+    internal bool Meet(Collider a, Collider b) => layers.Meets(a.Entity.Layer, b.Entity.Layer);
+
+    internal void Add(Body body)
+    {
+        body.Solver.SleepingAllowed = !body.HugsGround;
+        solver.Add(body.Solver);
+        bodies.Add(body);
+    }
+
+    internal void Remove(Body body)
+    {
+        if (IsSilent) return;
+        // The solver can't take fixtures off a body that has left it. Colliders that stay on are fitted again without the body.
+        while (body.Solver.FixtureList is [{ Tag: Collider collider }, ..])
+        {
+            Unfit(collider);
+            Touch(collider);
+        }
+        bodies.Remove(body);
+        solver.Remove(body.Solver);
+    }
+
+    internal void Add(Collider collider) => Touch(collider);
+
+    internal void Remove(Collider collider)
+    {
+        if (IsSilent) return;
+        if (collider.Proxy >= 0) tree.RemoveProxy(collider.Proxy);
+        collider.Proxy = -1;
+        Unfit(collider);
+        EndContacts(collider);
+    }
+
+    /// <summary>Notes that a collider appeared, moved or changed shape.</summary>
+    internal void Touch(Collider collider)
+    {
+        if (!collider.NeedsTrace) toTrace.Add(collider);
+        if (!collider.NeedsFitting) toFit.Add(collider);
+        if (!collider.NeedsPairing) toPair.Add(collider);
+        collider.NeedsTrace = collider.NeedsFitting = collider.NeedsPairing = true;
+    }
+
+    internal void Step(float delta)
+    {
+        step++;
+        TraceMoved();
+        foreach (var body in bodies) body.Locate();
+        FitSolids();
+        foreach (var body in bodies) body.BeforeStep(delta, Gravity);
+        solver.Step(delta);
+        foreach (var body in bodies) body.AfterStep();
+        foreach (var body in bodies)
+            if (body.HugsGround) body.HugGround();
+        TraceMoved();
+        FindContacts();
+        DeliverContacts();
+    }
+
+    /// <summary>The colliders whose padded bounds reach an area. The list is reused by the next call.</summary>
+    internal List<Collider> Near(Rect area)
+    {
+        TraceMoved();
+        nearby.Clear();
+        var box = new AABB(area.Min.ToSolver(), area.Max.ToSolver());
+        tree.Query(collect, ref box);
+        return nearby;
+    }
+
+    void TraceMoved()
+    {
+        foreach (var collider in toTrace)
+        {
+            collider.NeedsTrace = false;
+            if (!collider.IsRunning) continue;
+            collider.Trace();
+            collider.Body = collider.Entity.FindAbove<Body>() is { IsRunning: true } body ? body : null;
+            var box = new AABB(collider.Bounds.Min.ToSolver(), collider.Bounds.Max.ToSolver());
+            if (collider.Proxy < 0) tree.SetUserData(collider.Proxy = tree.AddProxy(ref box), collider);
+            else tree.MoveProxy(collider.Proxy, ref box, default);
+        }
+        toTrace.Clear();
+    }
+
+    void FitSolids()
+    {
+        foreach (var collider in toFit)
+        {
+            collider.NeedsFitting = false;
+            if (collider.IsTrigger || collider.Solid?.Owner != collider.Body) Unfit(collider);
+            if (!collider.IsRunning || collider.IsTrigger) continue;
+            if (collider is GroundCollider ground)
+            {
+                ground.Body = null;
+                toStitch.UnionWith(GroundAround(ground));
+            }
+            else (collider.Solid ??= new(collider, solver)).Fit();
+        }
+        toFit.Clear();
+        if (toStitch.Count > 0) Stitch();
+    }
+
+    void Unfit(Collider collider)
+    {
+        if (collider.Solid is null) return;
+        collider.Solid.Dispose();
+        collider.Solid = null;
+        if (collider is GroundCollider ground) toStitch.UnionWith(GroundAround(ground));
+    }
+
+    void Stitch()
+    {
+        Dictionary<GroundCollider, List<Edge>> exposed = [];
+        foreach (var ground in toStitch.Where(ground => ground.IsRunning && !ground.IsTrigger))
+            (ground.Solid ??= new(ground, solver)).FitOutline(EdgesOf(ground), [.. GroundAround(ground).SelectMany(EdgesOf)]);
+        toStitch.Clear();
+
+        List<Edge> EdgesOf(GroundCollider ground) => exposed.TryGetValue(ground, out var edges) ? edges : exposed[ground] =
+            Polygons.Exposed(ground.Outline, [.. GroundAround(ground).Where(other => other != ground).Select(other => other.Outline)]);
+    }
+
+    GroundCollider[] GroundAround(GroundCollider ground) =>
+        [.. Near(ground.Bounds).OfType<GroundCollider>().Where(other => !other.IsTrigger && other.Entity.Layer == ground.Entity.Layer)];
+}

@@ -1,0 +1,58 @@
+namespace Greenwarden.Platform;
+
+/// <summary>Swells under the mouse, sinks while held, and turns grey when it isn't interactable.</summary>
+public sealed class Button : Control
+{
+    Key heldBy;
+
+    public Action? Pressed { get; set; }
+    public Action? Released { get; set; }
+
+    /// <summary>Raised on a release over the button.</summary>
+    public Action? Clicked { get; set; }
+
+    /// <summary>Keys that work the button whenever a pointer could.</summary>
+    public Key[] Keys { get; set; } = [];
+
+    /// <summary>The sprite that the button's image has when nothing holds it.</summary>
+    public Sprite? HighlightedSprite { get; set; }
+
+    /// <summary>Whether the button changes size under a pointer; a whole-screen button shouldn't.</summary>
+    public bool Reacts { get; set; } = true;
+
+    public bool IsHeld { get; private set; }
+
+    /// <summary>Gives the button's image its highlighted sprite again.</summary>
+    public void Highlight() => Entity.Get<Image>().Sprite = HighlightedSprite;
+
+    internal override void Press(Vector2 point, in Layout layout)
+    {
+        IsHeld = true;
+        Raise(Pressed);
+    }
+
+    internal override void Release(bool inside)
+    {
+        IsHeld = false;
+        Raise(Released);
+        if (inside && Interactable) Raise(Clicked);
+    }
+
+    internal override void ReadKeys()
+    {
+        if (heldBy != Key.None && !Input.Held(heldBy))
+        {
+            heldBy = Key.None;
+            Release(IsReachable);
+        }
+        foreach (var key in Keys)
+        {
+            if (IsHeld || !Input.Pressed(key) || !IsReachable) continue;
+            Input.Consume(heldBy = key);
+            Press(default, default);
+        }
+    }
+
+    internal Layout Dress(in Layout layout) => !Interactable ? layout with { IsGrey = true } : !Reacts ? layout
+        : layout with { Pose = Matrix3x2.CreateScale(IsHeld ? 0.93f : IsHovered ? 1.05f : 1, layout.Area.Centre) * layout.Pose };
+}

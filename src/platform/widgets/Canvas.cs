@@ -1,0 +1,76 @@
+namespace Greenwarden.Platform;
+
+/// <summary>Something that a canvas draws in its entity's box.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    internal virtual IEnumerable<Sprite> Sprites => [];
+
+    internal abstract void Draw(DrawList list, in Layout layout);
+}
+
+/// <summary>
+/// The root of a tree of widgets, drawn parents first. On screen it is at least 1280 by 720 of its own units, with the
+/// origin in the middle, and grows one way to fit the window. In the world, 100 of its units are one, and it takes no input.
+/// </summary>
+public sealed class Canvas : Visual
+{
+    public static readonly Vector2 LeastSize = new(1280, 720);
+
+    public Canvas(int layer = 0) => Order = Stage.InterfaceOrder + layer;
+
+    public bool InWorld => Order < Stage.InterfaceOrder;
+
+    /// <summary>The camera that the canvas is matched to. A screen canvas fills its view whatever the lens.</summary>
+    public Camera? WorldCamera { get; set; }
+
+    public override IEnumerable<Sprite> Sprites =>
+        Entity.Tree().SelectMany(entity => entity.Components).OfType<Graphic>().SelectMany(graphic => graphic.Sprites);
+
+    public override Rect Bounds => InWorld ? Rect.Around(Entity.XY, new(12)) : Rect.Everything;
+
+    public static float ScaleFor(Vector2 screen) => MathF.Min(screen.X / LeastSize.X, screen.Y / LeastSize.Y);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (!InWorld) Scene.Widgets.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Scene.Widgets.Remove(this);
+    }
+
+    protected internal override void Draw(DrawList list)
+    {
+        var root = RootLayout(list.ScreenSize);
+        if (InWorld)
+        {
+            // Never mirrored, so that a bar reads the same whichever way its owner faces.
+            var scale = Vector2.Abs(Entity.WorldScale.XY()) / Sprite.PixelsPerUnit;
+            var pose = Matrix3x2.CreateScale(scale) with { Translation = Entity.DrawnPose(list.Blend).Translation };
+            root = new(default, pose * list.WorldToScreen, root.Opacity, root.Mirrored);
+        }
+        Draw(list, Entity, root);
+    }
+
+    internal Layout RootLayout(Vector2 screen) => new(Rect.Around(default, screen / ScaleFor(screen)),
+        Matrix3x2.CreateScale(ScaleFor(screen)) with { Translation = screen / 2 }, Tint.A, Entity.Find<Box>()?.Mirrored ?? false);
+
+    static void Draw(DrawList list, Entity entity, Layout layout)
+    {
+        if (layout.Opacity <= 0) return;
+        if (entity.Find<Button>() is { } button) layout = button.Dress(layout);
+        foreach (var component in entity.components)
+            if (component is Graphic { Enabled: true } graphic) graphic.Draw(list, layout);
+
+        var clips = entity.Find<Box>() is { Clips: true };
+        if (clips) list.ClipTo(layout.OnScreen);
+        foreach (var child in entity.children)
+            if (child.Active && child.Find<Canvas>() is null) Draw(list, child, layout.Inner(child, child.DrawnLocalPose(list.Blend)));
+        if (clips) list.ClipTo(new(default, list.ScreenSize));
+    }
+}
