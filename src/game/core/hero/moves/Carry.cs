@@ -1,0 +1,99 @@
+namespace Greenwarden.Game;
+
+/// <summary>Picks up the block that a ray sensor reports, holds it at a hand anchor, and puts it down again.</summary>
+public sealed class Carry : Manager<Carry>
+{
+    public RaySensor hitsRight = null!, hitsLeft = null!;
+    public Entity btnCarry = null!, right = null!, left = null!, hand = null!;
+
+    /// <summary>The buttons that are hidden while carrying.</summary>
+    public Entity[] Btns = [];
+
+    public Animator anim = null!;
+
+    /// <summary>The ledge zone of the last block put down, which is hidden for a moment so that it doesn't catch the hero.</summary>
+    public Entity? grabClimb;
+
+    public bool isCarry, isRight, isLeft;
+
+    public void TouchRight() => (btnCarry.Active, isRight, isLeft) = (true, true, false);
+
+    public void TouchLeft() => (btnCarry.Active, isRight, isLeft) = (true, false, true);
+
+    public void LostTouch()
+    {
+        if (!isCarry) btnCarry.Active = isRight = isLeft = false;
+    }
+
+    /// <summary>Picks up, or puts down.</summary>
+    public void Carring()
+    {
+        if (isCarry && hitsLeft.Detected is [var block, ..])
+        {
+            block.SetParent(Room2.Live?.Entity);
+            if (Room2.Live is null) grabClimb = block.Get<BlockV2>().grabClimbs;
+        }
+        if (grabClimb != null)
+        {
+            grabClimb.Active = false;
+            After(0.5f, waitingActiveGrab);
+        }
+
+        isCarry = !isCarry;
+        PlayerCtrlV2.instance.anim.Set(AnimKeys.IsCarring, isCarry);
+        anim.Set(AnimKeys.State, isCarry ? 1 : 0);
+        hand.Active = isCarry;
+        hitsRight.Enabled = hitsLeft.Enabled = !isCarry;
+        foreach (var button in Btns) button.Active = !isCarry;
+    }
+
+    /// <summary>Drops what is carried.</summary>
+    public void lostCarryPlaceBlocks()
+    {
+        if (!isCarry) return;
+        Carring();
+        LostTouch();
+    }
+
+    public void waitingActiveGrab() => grabClimb?.Active = true;
+
+    protected override void OnFrame()
+    {
+        if (isCarry && isRight) Hold(hitsRight);
+        if (isCarry && isLeft) Hold(hitsLeft);
+    }
+
+    void Hold(RaySensor sensor)
+    {
+        if (sensor.Detected is not [var block, ..]) return;
+        var anchor = PlayerCtrlV2.instance.sr.FlipX ? left : right;
+        block.SetParent(anchor);
+        block.Position = anchor.XY.WithZ(0);
+    }
+}
+
+/// <summary>The parent of the blocks that the hero puts down.</summary>
+public sealed class Room2 : Manager<Room2>;
+
+/// <summary>A block that can be carried, and that goes back to its place while the hero is dead.</summary>
+public sealed class BlockV2 : Component
+{
+    /// <summary>The block's ledge zone.</summary>
+    public Entity? grabClimbs;
+
+    /// <summary>The block goes back only if its entity has this name.</summary>
+    public string nameObj = "";
+
+    public Vector2 oldPostion;
+    public Entity? oldParent;
+
+    protected override void OnStart() => (oldPostion, oldParent) = (Entity.XY, Entity.Parent);
+
+    protected override void OnFrame()
+    {
+        if (Entity.Name != nameObj || !GameCtrl.isDead) return;
+        Carry.instance.lostCarryPlaceBlocks();
+        Entity.SetParent(oldParent);
+        Entity.Position = oldPostion.WithZ(0);
+    }
+}

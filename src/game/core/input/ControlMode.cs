@@ -1,0 +1,32 @@
+namespace Greenwarden.Game;
+
+/// <summary>Pauses on Escape in keyboard mode.</summary>
+public sealed class PCButns : Component
+{
+    public void btnPause()
+    {
+        PointTalk.ShowMenusDuringTalk();
+        PlayerCtrlV2.instance.Enabled = false;
+        ManagementLevel1.instance.btnPause();
+    }
+
+    protected override void OnFrame()
+    {
+        if (PlayerCtrlV2.instance.isForPC && Input.Pressed(Key.Escape)) btnPause();
+    }
+}
+
+/// <summary>Stores the control mode for every later scene.</summary>
+public sealed class GeneralSetting : Component
+{
+    public bool isForPC;
+
+    public static bool IsKeyboardMode => Prefs.GetString(PrefKeys.IsForPC) == "yes";
+
+    public static void Store(bool isForPC) => Prefs.Set(PrefKeys.IsForPC, isForPC ? "yes" : "no");
+
+    protected override void OnCreate() => Store(isForPC);
+}
+
+/// <summary>A joystick that a scene can tell apart from the hero's.</summary>
+public sealed class JoystickLevel9 : Joystick;

@@ -1,0 +1,70 @@
+namespace Greenwarden.Game;
+
+/// <summary>A checkpoint, and the paid revive that returns the hero to the last one touched.</summary>
+public sealed class CheckPointCTRL : Component
+{
+    public const int RevivePrice = 200;
+
+    /// <summary>The revive point of the last checkpoint touched; a level begins with it at the hero's start.</summary>
+    public static Vector2 position;
+
+    public Entity pointRelife = null!;
+    public Entity player = null!;
+
+    /// <summary>True for a moment after a paid revive.</summary>
+    public bool isReturnLife;
+
+    static GameCtrl Level => GameCtrl.instance;
+
+    public void btnReturnLife() => returnLife();
+
+    public void returnLife()
+    {
+        if (!GameCtrl.isDead) return;
+        if (Home.saveScoreStarDiscount(0) < RevivePrice)
+        {
+            EarningStars.instance.notHaveStarsForReturnLife();
+            return;
+        }
+
+        var hero = PlayerCtrlV2.instance;
+        BackgroundAudioCtrl.Instance.Entity.Active = false;
+        After(0.8f, waitingForSoundMute);
+        ADManagerRewarded.instance.isEnableShowAds = true;
+        hero.rb.Kind = BodyKind.Dynamic;
+        isReturnLife = true;
+        After(0.2f, ReturnLifeIsFalse);
+        GameCtrl.score = Home.saveScoreStarDiscount(RevivePrice);
+        player.SetParent(hero.parent);
+        player.Position = position.WithZ(0);
+        Level.health = GameCtrl.FullHealth;
+        ShowHealth();
+        After(1, fiXBar);
+        Log.Debug("Error");
+        (hero.anim.Speed, hero.isDie) = (1, false);
+        hero.btnStopRun();
+        player.Active = true;
+        Log.Debug("kkkkkkkk");
+        Level.panelGameOverEN.Active = Level.panelGameOverAR.Active = false;
+    }
+
+    /// <summary>Takes one point, a second after the revive.</summary>
+    public void fiXBar() => Level.health--;
+
+    public void waitingForSoundMute() => BackgroundAudioCtrl.Instance.Entity.Active = true;
+
+    public void ReturnLifeIsFalse() => isReturnLife = false;
+
+    protected override void OnStart() => player = PlayerCtrlV2.instance.Entity;
+
+    protected override void OnFrame() => ShowHealth();
+
+    protected override void OnZoneEnter(Collider other)
+    {
+        if (other.Tag != Tags.Player) return;
+        position = pointRelife.XY;
+        Entity.Get<BoxCollider>().Enabled = false;
+    }
+
+    static void ShowHealth() => Level.barPro.SetValue(Level.health, GameCtrl.FullHealth);
+}

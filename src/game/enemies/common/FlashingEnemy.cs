@@ -1,0 +1,38 @@
+namespace Greenwarden.Game;
+
+/// <summary>What every enemy with its own health shares: the short lock after a hit, and the red flash.</summary>
+public abstract class FlashingEnemy : Component
+{
+    public const float FullHealth = 100;
+
+    /// <summary>What a sword hit costs on top of an energy hit.</summary>
+    protected const float SwordBonus = 10;
+
+    const float HitLockSeconds = 0.1f, FlashSeconds = 0.5f, KnockBackForce = 1000;
+
+    public ProgressBar barPro = null!;
+    public Material flashMaterial = null!;
+    public float health = FullHealth;
+
+    /// <summary>1 while the hit lock is on.</summary>
+    public int enableDamage;
+
+    public void enableDamageMethod() => enableDamage = 0;
+
+    public void DisableShader() => flashMaterial.Disable(Material.HitEffect);
+
+    /// <summary>Knocks the hero back for one physics step.</summary>
+    protected static void PushHero(bool toTheRight) => PlayerCtrlV2.instance.rb.AddForce(new(toTheRight ? KnockBackForce : -KnockBackForce, 0));
+
+    /// <summary>Takes a hit unless the lock is on: locks, lowers the health and the bar, and flashes.</summary>
+    protected bool AcceptHit(float amount)
+    {
+        if (enableDamage == 1) return false;
+        enableDamage = 1;
+        After(HitLockSeconds, enableDamageMethod);
+        barPro.SetValue(health -= amount, FullHealth);
+        flashMaterial.Enable(Material.HitEffect);
+        After(FlashSeconds, DisableShader);
+        return true;
+    }
+}
