@@ -1,0 +1,53 @@
+namespace Greenwarden.Content;
+
+/// <summary>How the game is started.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>The scene to open; null for the first.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>Keyboard and mouse, as opposed to on-screen controls.</summary>
+    public bool Keyboard { get; init; } = true;
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Scenes besides the game's own, for tests and tools.</summary>
+    public IReadOnlyList<ScenePlan> ExtraScenes { get; init; } = [];
+}
+
+/// <summary>Puts the game together for a host.</summary>
+public static class Launcher
+{
+    /// <summary>Every scene, in build order.</summary>
+    public static IReadOnlyList<ScenePlan> Scenes(LaunchOptions options) =>
+    [
+        Level01.Plan,
+        .. options.ExtraScenes,
+    ];
+
+    /// <summary>What is wrong with the options, in one line, or null.</summary>
+    public static string? Problem(LaunchOptions options)
+    {
+        var names = Scenes(options).Select(scene => scene.Name).ToArray();
+        return options.Scene is null || names.Contains(options.Scene) ? null : $"Unknown scene \"{options.Scene}\". Valid: {string.Join(", ", names)}.";
+    }
+
+    public static Engine Start(LaunchOptions options, PreferenceStore preferences, IHost host)
+    {
+        var plan = new GamePlan(Scenes(options), Layers.Matrix, path => Art.ReadText(path + ".json"));
+        var engine = new Engine(plan, preferences, host, options.Seed);
+        DoAsHomeWould(options);
+        engine.Open(options.Scene ?? plan.Scenes[0].Name);
+        return engine;
+    }
+
+    /// <summary>Lets any scene be the first: gives it the control mode, the level list, the first-run preferences and the hero.</summary>
+    static void DoAsHomeWould(LaunchOptions options)
+    {
+        GeneralSetting.Store(options.Keyboard);
+        new Home().Prepare();
+        HomeCtrl.PrepareSound();
+        SelectPlayer.player = Heroes.Ninja;
+        new SelectPlayer { Ninja = Heroes.Ninja, Punch = Heroes.Punch }.Recall();
+    }
+}

@@ -1,0 +1,125 @@
+using static Greenwarden.Content.Tones;
+
+namespace Greenwarden.Content;
+
+/// <summary>Dust, sparks, splashes and explosions. Each removes itself.</summary>
+public static class Effects
+{
+    static readonly Color Dust = "#f3ecd8c0";
+
+    static readonly Sound Boom = Sound.Effect("explosion", 0.5f, Thud(110, 0.6f, 0.4f), new(Wave.Noise, 0.55f, 1400, 120) { Volume = 0.45f }, Cries.Stone);
+    static readonly Sound Poof = Sound.Effect("poof", 0.3f, Thud(200, 0.3f), new(Wave.Noise, 0.35f, 1800, 300) { Volume = 0.28f, Attack = 0.02f });
+    static readonly Sound Crackle = Sound.Effect("sparks", 0.2f, Thud(260, 0.15f), new(Wave.Noise, 0.18f, 3600, 1200) { Volume = 0.16f, Tremolo = (55, 0.9f) });
+    static readonly Sound Plunge = Sound.Effect("splash", 0.3f, Whoosh(0.5f, 2400, 600, 0.25f) with { Attack = 0.02f }, Cries.Slime with { From = 180, To = 520 });
+
+    public static Drawing Sheet => Art.Load("effects/effects.svg");
+
+    public static readonly Template StepDust = new("Step Dust", dust =>
+    {
+        dust.Add(Puffs(2, Dust, 0.4f, speed: 1.4f)).Heading = (130, 170);
+        dust.Plays(new(0.6f)).At(1, dust.Add<DustPlayerWalk>().destroyDust);
+    });
+
+    public static readonly Template SkidDust = Of("Skid Dust", null, dust => dust.Add(Puffs(4, Dust, 0.5f, speed: 3)).Heading = (5, 50));
+
+    public static readonly Template GroundDust = Of("Ground Dust", null, dust =>
+    {
+        dust.Add(Puffs(3, Dust, 0.5f, speed: 3.5f)).Heading = (0, 20);
+        dust.Add(Puffs(3, Dust, 0.5f, speed: 3.5f)).Heading = (160, 180);
+    });
+
+    public static readonly Template Smoke = Of("Smoke", null, smoke => smoke.Add(Puffs(5, "#d8f1ffd0", 0.6f, speed: 2)));
+
+    /// <summary>The flash where a blow lands; silent, since whoever is hit has a voice.</summary>
+    public static readonly Template Impact = Of("Impact", null, hit => hit.Add(Stars(7, "#fff3b0", 0.7f, speed: 8)));
+
+    public static readonly Template Sparks = Of("Sparks", Crackle, burst => Blast(burst, "#ffd04a", 0.6f));
+    public static readonly Template DarkSparks = Of("Dark Sparks", Crackle, burst => Blast(burst, "#d08aff", 0.7f));
+
+    public static readonly Template Vanish = Of("Enemy Explosion", Poof, burst =>
+    {
+        burst.Add(Puffs(12, "#efe4ff", 1.3f, speed: 5)).EndColor = "#9a86c4";
+        Blast(burst, "#fff3b0", 0.9f);
+    });
+
+    public static readonly Template Explosion = Of("Explosion", Boom, burst =>
+    {
+        burst.Add(Puffs(16, "#ffc23e", 1.7f, speed: 7)).EndColor = "#5a4450";
+        burst.Add(Debris(Sheet["chip"], 7)).StartColor = "#8d97a8";
+        Blast(burst, "#ffb23e", 1.4f);
+    });
+
+    public static readonly Template Splash = Of("Splash", Plunge, splash => splash.Add(Debris(Sheet["drop"], 16)).Heading = (60, 120));
+    public static readonly Template Splinters = Of("Splinters", null, bits => bits.Add(Debris(Sheet["plank"], 2)));
+    public static readonly Template Chips = Of("Chips", null, bits => bits.Add(Debris(Sheet["chip"], 2)).StartColor = "#cf9150");
+
+    /// <summary>A level's spawner, with every template in place.</summary>
+    public static SFXCtrl Spawner() => new()
+    {
+        fragmentCrate1 = Splinters,
+        fragmentCrate2 = Chips,
+        fragmentCrate3 = SkidDust,
+        fragmentCrate4 = Smoke,
+        splashWater = Splash,
+        cageExplosion = Explosion,
+        enemyExplosion = Vanish,
+        bulletExplosion = Sparks,
+        bulletEnemyExplosion = DarkSparks,
+        revivedSmoke = Smoke,
+    };
+
+    /// <summary>An effect that plays its sound, if it has one, and is gone when it is over.</summary>
+    public static Template Of(string name, Sound? sound, Action<Entity> build) => new(name, effect =>
+    {
+        build(effect);
+        if (sound is null) effect.Add(new DelayTimer { Timer = 1.1f });
+        else effect.Add(new PlaySound { audio = effect.Speaker(), soundExplosion = sound });
+    });
+
+    public static Particles Puffs(int count, Color color, float size, float speed) => new(Sheet["puff"])
+    {
+        Order = Orders.Effects,
+        Burst = count,
+        StartColor = color,
+        Size = (size * 0.7f, size),
+        EndSize = 1.5f,
+        Speed = (speed * 0.4f, speed),
+        Drag = 5,
+        Gravity = -1.5f,
+        Life = (0.3f, 0.4f + size * 0.2f),
+        Spin = (-80, 80),
+    };
+
+    public static Particles Stars(int count, Color color, float size, float speed) => new(Sheet["spark"])
+    {
+        Order = Orders.Glow,
+        Burst = count,
+        StartColor = color,
+        Size = (size * 0.5f, size),
+        EndSize = 0.2f,
+        Speed = (speed * 0.4f, speed),
+        Drag = 6,
+        Life = (0.22f, 0.45f),
+    };
+
+    /// <summary>Bits that are thrown up and fall.</summary>
+    public static Particles Debris(Sprite bit, int count) => new(bit)
+    {
+        Order = Orders.Effects,
+        Burst = count,
+        Size = (0.6f, 1.1f),
+        Speed = (4, 8),
+        Heading = (35, 145),
+        Gravity = 22,
+        Life = (0.55f, 0.85f),
+        Spin = (-500, 500),
+    };
+
+    /// <summary>Adds a flash, a widening ring and a spray of stars.</summary>
+    public static void Blast(Entity burst, Color color, float size)
+    {
+        burst.Add(Stars((int)(10 * size), color, size, speed: 9 * size));
+        foreach (var (sprite, from, growth) in new[] { (Sheet["ring"], 1f, 4f), (Sprite.Glow, 3f, 1.2f) })
+            burst.Add(new Particles(sprite) { Order = Orders.Glow, Burst = 1, Speed = (0, 0), Life = (0.25f, 0.25f), Size = (from * size, from * size), EndSize = growth, StartColor = color, Additive = true });
+    }
+}

@@ -1,0 +1,68 @@
+namespace Greenwarden.Content;
+
+/// <summary>The forest's edge at dawn.</summary>
+public static class Forest
+{
+    static readonly Color Haze = "#dff2d0", Undergrowth = "#35806c";
+    static readonly Foliage Middle = new("#468a7e", "#4c9a82", "#6db58a"), Near = new("#2f5358", "#25665a", "#3b8c5e");
+
+    static readonly Sprite Sky = SvgCanvas.Layer("forest sky", -600, 600, 1, svg =>
+    {
+        svg.Band(-610, 610, "#5fb7c9", "#bfe8cf", "#fff0bd", "#fff0bd");
+        svg.Glow(1560, -260, 620, "#fff6b8e0");
+    }, width: 2133, detail: 0.25f);
+
+    static readonly Sprite FarWoods = SvgCanvas.Layer("forest far", -260, 420, 2, svg =>
+    {
+        svg.Ridge(20, 90, 4, 420, "#a9d6c6");
+        svg.Ridge(110, 60, 6, 420, "#94cab7");
+        svg.Scatter(15, 200, () => svg.Tree(400, svg.Between(380, 500), 15, svg.Between(240, 310), Middle.Hazed(Haze, 0.42f)));
+        svg.Band(-20, 421, Haze.Faded(0), Haze.Faded(0.62f), Haze.Faded(0.8f));
+    });
+
+    static readonly Sprite MiddleWoods = SvgCanvas.Layer("forest middle", -480, 480, 5, svg =>
+    {
+        svg.Scatter(6, 330, () => svg.Tree(420, svg.Between(600, 690), 32, svg.Between(420, 520), Middle));
+        svg.Band(60, 400, Haze.Faded(0), Haze.Faded(0.45f));
+        svg.Bushes(205, 481, Undergrowth, "#43947a");
+    }, width: 2800);
+
+    static readonly Sprite Sunlight = SvgCanvas.Layer("forest shafts", -620, 330, 4, svg => svg.Shafts(1, -620, 330, "#fffbd878"), width: 2200, detail: 0.5f);
+
+    static readonly Sprite Ferns = SvgCanvas.Layer("forest ferns", 350, 610, 6,
+        svg => svg.Scatter(2, 330, () => svg.Fern(650, svg.Between(230, 290), "#12282f", "#173a3a")), width: 4200, detail: 0.8f);
+
+    static readonly Sprite[] Giants = [.. Enumerable.Range(0, 2).Select(kind =>
+        SvgCanvas.Paint($"forest giant {kind}", new(-480, -1320, 480, 30), 11 + kind, svg => svg.Tree(0, 880 + kind * 60, 92, 780, Near)))];
+
+    static readonly Sprite Shrub = SvgCanvas.Paint("forest shrub", new(-160, -130, 160, 10), 3, svg =>
+    {
+        svg.Puff(0, -20, 250, 150, "#2c7a5c");
+        svg.Puff(24, -52, 130, 56, "#459a62");
+    });
+
+    public static readonly Theme Dawn = new(Terrain.Grass, Music.Forest, backdrop =>
+    {
+        backdrop.Sky(Sky);
+        backdrop.Layer(FarWoods, 0.14f, below: "#cfead0");
+        backdrop.Layer(MiddleWoods, 0.36f, below: Undergrowth);
+        backdrop.Layer(Sunlight, 0.2f).Depth = new(0.2f, 0);
+        backdrop.Layer(Ferns, 1.35f);
+        backdrop.Weather(new(Sprite.Glow) { Rate = 7, Life = (4, 7), Speed = (0.1f, 0.4f), Size = (0.1f, 0.26f), Wander = 0.3f, StartColor = "#fff6b8" });
+        backdrop.Weather(new(Effects.Sheet["leaf"])
+        {
+            Rate = 0.9f,
+            Life = (6, 9),
+            Speed = (0.7f, 1.2f),
+            Heading = (215, 250),
+            Spin = (-90, 90),
+            Wander = 0.5f,
+            Size = (0.6f, 0.9f),
+        });
+    });
+
+    /// <summary>A great tree just behind the path.</summary>
+    public static void GiantTree(this LevelBuilder level, float x, float y) => level.Prop(Giants[(int)MathF.Abs(x) % Giants.Length], x, y, Orders.FarProps);
+
+    public static void Bush(this LevelBuilder level, float x, float y) => level.Prop(Shrub, x, y);
+}
