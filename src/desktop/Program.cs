@@ -1,0 +1,46 @@
+using System.CommandLine;
+using Greenwarden.Content;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Greenwarden.Desktop;
+
+static class Program
+{
+    static readonly Option<string> StartScene = new("--scene") { Description = "The scene to start in.", HelpName = "NAME" };
+    static readonly Option<string> Controls = CommandLine.Choice("--controls", "Keyboard and mouse, or on-screen controls.", "keyboard", "touch");
+    static readonly Option<bool> Verbose = new("--verbose") { Description = "Write diagnostic lines to standard error." };
+
+    static readonly Option<string> Data = new("--data")
+    {
+        Description = "The folder that holds the save.",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Greenwarden"),
+    };
+
+    static int Main(string[] args)
+    {
+        Renderer.WarmUp();
+        RootCommand command = new("Greenwarden: free the forest.") { StartScene, Controls, Data, Verbose };
+        command.SetAction(Play);
+        return CommandLine.Run(command, args);
+    }
+
+    static int Play(ParseResult given)
+    {
+        Log.Sink = new ConsoleLog(given.GetValue(Verbose));
+        var options = new LaunchOptions { Scene = given.GetValue(StartScene), Keyboard = given.GetValue(Controls) == "keyboard" };
+        if (Launcher.Problem(options) is { } problem) return CommandLine.Fail(problem);
+        if (!Sdl.HasDisplay()) return CommandLine.Fail("Greenwarden needs a desktop to open its window on, and there is no display here.");
+        try
+        {
+            using var window = new GameWindow(options, new(given.GetValue(Data)));
+            window.Run();
+            return 0;
+        }
+        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            return CommandLine.Fail($"Greenwarden can't draw here; it needs OpenGL 3: {error.GetBaseException().Message}");
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Greenwarden.Desktop;
+
+/// <summary>Turns a scene's draw list into a picture.</summary>
+public sealed class Renderer(GraphicsDevice device) : IDisposable
+{
+    const int LightMapWidth = 320, LightMapHeight = 180;
+
+    static readonly BlendState Multiply = new()
+    {
+        ColorSourceBlend = Blend.DestinationColor,
+        ColorDestinationBlend = Blend.Zero,
+        AlphaSourceBlend = Blend.Zero,
+        AlphaDestinationBlend = Blend.One,
+    };
+
+    readonly DrawList list = new();
+    readonly Atlas atlas = new(device);
+    readonly TextCache texts = new(device);
+    readonly QuadBatch batch = new(device);
+    readonly RenderTarget2D lightMap = new(device, LightMapWidth, LightMapHeight);
+    Scene? shown;
+
+    /// <summary>Starts the slow first use of the SVG library on another thread.</summary>
+    public static void WarmUp() => Task.Run(Raster.WarmUp);
+
+    /// <inheritdoc cref="Sdl.HasDisplay"/>
+    public static bool HasDisplay() => Sdl.HasDisplay();
+
+    /// <inheritdoc cref="IHost.Prepare"/>
+    public float Prepare(Scene scene) => atlas.Prepare(scene, wait: false);
+
+    /// <summary>Draws a scene onto a target, or onto the window.</summary>
+    /// <param name="scene">The scene to show.</param>
+    /// <param name="screenSize">The target's size in pixels.</param>
+    /// <param name="blend">How far the picture is between the last tick and this one.</param>
+    /// <param name="target">Null for the window.</param>
+    /// <param name="view">A part of the world to show in place of the camera's view.</param>
+    public void Draw(Scene scene, Vector2 screenSize, float blend, RenderTarget2D? target = null, Rect? view = null)
+    {
+        // A chosen view is rasterised as finely as a window would be that showed the usual twelve units at its scale.
+        if (atlas.Fit(view is null ? screenSize : screenSize * 12 / view.Value.Height) || shown != scene) atlas.Adopt(shown = scene);
+        scene.Stage.Draw(list, screenSize, blend, view);
+        texts.Trim();
+        DrawLights(scene.Stage.Ambient);
+
+        batch.Begin(target, screenSize, BlendState.AlphaBlend);
+        device.Clear(new Xna.Color(0x1d, 0x16, 0x26));
+        foreach (ref readonly var item in list.Items) Draw(item);
+        batch.Flush();
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        texts.Dispose();
+        batch.Dispose();
+        lightMap.Dispose();
+    }
+
+    static float ScaleOf(in Matrix3x2 pose) => MathF.Min(new Vector2(pose.M11, pose.M12).Length(), new Vector2(pose.M21, pose.M22).Length());
+
+    void Draw(in DrawItem item)
+    {
+        switch (item.Kind)
+        {
+            case DrawKind.Sprite:
+                batch.Add(atlas.Get(item.Sprite, item.Variant, ScaleOf(item.Pose), mayTrim: true), item.Pose, item.Tint, item.Additive);
+                break;
+            case DrawKind.Quad:
+                batch.Add(atlas.Get(item.Sprite, item.Variant, ScaleOf(item.Pose), mayTrim: false), item.Quad, item.Sprite.Repeats, item.Additive);
+                break;
+            case DrawKind.Text:
+                var text = texts.Get(item.Text, ScaleOf(item.Pose), Canvas.ScaleFor(list.ScreenSize) * 0.6f);
+                batch.Add(text, Matrix3x2.CreateScale(1, -1) * item.Pose, item.Tint, additive: false);
+                break;
+            case DrawKind.Clip:
+                batch.Clip(item.Quad.A.Position, item.Quad.C.Position);
+                break;
+            case DrawKind.LightMap:
+                var screen = new Region(lightMap, false, new(default, Vector2.One), Matrix3x2.Identity, 1, false);
+                batch.Blend(Multiply);
+                batch.Add(screen, new(list.ScreenSize.X, 0, 0, -list.ScreenSize.Y, 0, list.ScreenSize.Y), Color.White, additive: false);
+                batch.Blend(BlendState.AlphaBlend);
+                break;
+        }
+    }
+
+    void DrawLights(Color ambient)
+    {
+        if (ambient == Color.White) return;
+        batch.Begin(lightMap, list.ScreenSize, BlendState.AlphaBlend);
+        device.Clear(new Xna.Color(ambient.R, ambient.G, ambient.B));
+        var glow = atlas.Get(Sprite.Glow, Variant.Plain, 1, mayTrim: false);
+        foreach (var light in list.Lights) batch.Add(glow, light, repeats: false, additive: true);
+    }
+}

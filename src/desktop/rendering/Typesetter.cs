@@ -1,0 +1,112 @@
+using HarfBuzzSharp;
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Greenwarden.Desktop;
+
+/// <summary>Wraps, shapes and paints text in white, with the system's own faces.</summary>
+sealed class Typesetter
+{
+    const float LineHeight = 1.3f, SmallestSize = 7;
+
+    static readonly string[] LatinFamilies = ["Nunito", "Trebuchet MS", "Segoe UI", "Verdana", "DejaVu Sans"];
+    static readonly string[] ArabicFamilies = ["Noto Sans Arabic", "Segoe UI", "Geeza Pro", "Tahoma", "DejaVu Sans"];
+    static readonly SKColor Ink = new(0x1d, 0x16, 0x26);
+
+    readonly SKShaper latin = new(Face(LatinFamilies, 'a') ?? SKTypeface.Default);
+    readonly SKShaper arabic = new(Face(ArabicFamilies, 'ع') ?? MissingArabic());
+
+    public Raster Set(TextBlock block, float scale)
+    {
+        var (lines, size) = Fit(block);
+        var box = Rect.Around(default, block.Box).Grown(block.Outline + size * 0.4f);
+        return Raster.Paint(box, scale, mayTrim: true, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = block.Outline * 2 };
+            if (block.Outline > 0)
+            {
+                (paint.Style, paint.Color) = (SKPaintStyle.Stroke, Ink);
+                Paint(canvas, paint, block, lines, size);
+            }
+            (paint.Style, paint.Color) = (SKPaintStyle.Fill, SKColors.White);
+            Paint(canvas, paint, block, lines, size);
+        });
+    }
+
+    static SKTypeface? Face(string[] families, char sample)
+    {
+        var fonts = SKFontManager.Default;
+        return families.Intersect(fonts.FontFamilies).Select(family => fonts.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(face => face != null && new SKFont(face).ContainsGlyph(sample))
+            ?? fonts.MatchCharacter(null, SKFontStyle.Bold, null, sample);
+    }
+
+    static SKTypeface MissingArabic()
+    {
+        Log.Warning("No font here has Arabic letters. Install DejaVu Sans or Noto Sans Arabic (on Debian: apt install fonts-dejavu-core).");
+        return SKTypeface.Default;
+    }
+
+    static SKFont FontOf(SKShaper shaper, float size) => new(shaper.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
+
+    (List<string> Lines, float Size) Fit(TextBlock block)
+    {
+        for (var size = block.FontSize; ; size *= 0.93f)
+        {
+            var lines = block.Text.Split('\n').SelectMany(paragraph => Wrap(paragraph, block, size)).ToList();
+            var fits = ((lines.Count - 1) * LineHeight + 1) * size <= block.Box.Y && lines.All(line => Width(line, block, size) <= block.Box.X);
+            if (fits || size < SmallestSize) return (lines, size);
+        }
+    }
+
+    /// <summary>Breaks in reading order; only finished lines are reordered.</summary>
+    IEnumerable<string> Wrap(string paragraph, TextBlock block, float size)
+    {
+        var line = "";
+        foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (line != "" && Width($"{line} {word}", block, size) > block.Box.X)
+            {
+                yield return line;
+                line = "";
+            }
+            line += line == "" ? word : " " + word;
+        }
+        yield return line;
+    }
+
+    float Width(string line, TextBlock block, float size) => TextRuns.Split(line, block.RightToLeft).Sum(run => Shape(run, size).Glyphs.Width);
+
+    (SKShaper Shaper, SKShaper.Result Glyphs) Shape(TextRun run, float size)
+    {
+        var shaper = run.RightToLeft && run.Text.Any(char.IsLetter) ? arabic : latin;
+        using var font = FontOf(shaper, size);
+        using var buffer = new HarfBuzzSharp.Buffer();
+        buffer.AddUtf16(run.Text);
+        buffer.Direction = run.RightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+        buffer.GuessSegmentProperties();
+        return (shaper, shaper.Shape(buffer, font));
+    }
+
+    void Paint(SKCanvas canvas, SKPaint paint, TextBlock block, List<string> lines, float size)
+    {
+        var align = block.Align == Align.Start ? block.RightToLeft ? Align.Right : Align.Left : block.Align;
+        var y = size * 0.35f - (lines.Count - 1) * size * LineHeight / 2;
+        foreach (var line in lines)
+        {
+            var width = Width(line, block, size);
+            var x = align switch { Align.Left => -block.Box.X / 2, Align.Right => block.Box.X / 2 - width, _ => -width / 2 };
+            foreach (var run in TextRuns.Split(line, block.RightToLeft))
+            {
+                var (shaper, glyphs) = Shape(run, size);
+                using var font = FontOf(shaper, size);
+                using var builder = new SKTextBlobBuilder();
+                builder.AddPositionedRun(Array.ConvertAll(glyphs.Codepoints, glyph => (ushort)glyph), font, glyphs.Points);
+                using var blob = builder.Build();
+                if (blob != null) canvas.DrawText(blob, x, y, paint);
+                x += glyphs.Width;
+            }
+            y += size * LineHeight;
+        }
+    }
+}

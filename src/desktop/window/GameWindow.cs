@@ -1,0 +1,78 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Greenwarden.Content;
+
+namespace Greenwarden.Desktop;
+
+/// <summary>The desktop host: a resizable window that ticks the engine and draws it.</summary>
+sealed class GameWindow : Xna.Game, IHost
+{
+    readonly LaunchOptions options;
+    readonly PreferenceStore preferences;
+    readonly TickClock clock = new();
+    Engine engine = null!;
+    Renderer renderer = null!;
+    Speaker speaker = null!;
+
+    public GameWindow(LaunchOptions options, PreferenceStore preferences)
+    {
+        (this.options, this.preferences) = (options, preferences);
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)Canvas.LeastSize.X,
+            PreferredBackBufferHeight = (int)Canvas.LeastSize.Y,
+            PreferredDepthStencilFormat = Xna.Graphics.DepthFormat.None,
+        };
+        (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
+        Window.AllowUserResizing = true;
+    }
+
+    public Vector2 ScreenSize => Vector2.Max(new(16), new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight));
+    public float Dpi => Sdl.Dpi;
+
+    public float Prepare(Scene scene) => renderer.Prepare(scene);
+
+    public void Play(Voice voice) => speaker.Play(voice);
+
+    public void Quit() => Exit();
+
+    public void OpenLink(Uri link)
+    {
+        // The address is one argument to the system's opener; no shell ever reads it.
+        var opener = OperatingSystem.IsWindows() ? new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true }
+            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
+        try
+        {
+            Process.Start(opener)?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"No browser would open {link.AbsoluteUri}: {error.Message}");
+        }
+    }
+
+    protected override void LoadContent()
+    {
+        Window.Title = "Greenwarden";
+        (renderer, speaker) = (new(GraphicsDevice), new());
+        engine = Launcher.Start(options, preferences, this);
+        WindowInput.Feed(engine);
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        for (var ticks = clock.TicksDue(gameTime.ElapsedGameTime.TotalSeconds); ticks > 0; ticks--) engine.Tick();
+        speaker.TopUp();
+        // Without vertical sync, as in a hidden window, the loop would spin.
+        if (gameTime.ElapsedGameTime.TotalMilliseconds < 3) Thread.Sleep(2);
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(engine.Scene, ScreenSize, clock.Blend);
+
+    protected override void UnloadContent()
+    {
+        engine?.Dispose();
+        speaker?.Dispose();
+        renderer?.Dispose();
+    }
+}

@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+
+namespace Greenwarden.Desktop;
+
+/// <summary>The little that is needed straight from the SDL that MonoGame ships: physical keys, fingers and dpi.</summary>
+static unsafe class Sdl
+{
+    static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
+        typeof(Xna.Game).Assembly, null);
+
+    public enum EventType : uint
+    {
+        Window = 0x200,
+        KeyDown = 0x300, KeyUp,
+        MouseMotion = 0x400, MouseDown, MouseUp, MouseWheel,
+        FingerDown = 0x700, FingerUp, FingerMotion,
+    }
+
+    public static float Dpi
+    {
+        get
+        {
+            float diagonal;
+            return ((delegate* unmanaged<int, float*, float*, float*, int>)Export("SDL_GetDisplayDPI"))(0, &diagonal, null, null) == 0 ? diagonal : 0;
+        }
+    }
+
+    /// <summary>Whether a window could be shown. With no display, SDL falls back to a driver that shows nothing.</summary>
+    public static bool HasDisplay()
+    {
+        const uint video = 0x20;
+        if (((delegate* unmanaged<uint, int>)Export("SDL_InitSubSystem"))(video) != 0) return false;
+        return Marshal.PtrToStringUTF8(((delegate* unmanaged<nint>)Export("SDL_GetCurrentVideoDriver"))()) is not ("offscreen" or "dummy");
+    }
+
+    public static void Watch(delegate* unmanaged<nint, Event*, int> watcher) =>
+        ((delegate* unmanaged<void*, nint, void>)Export("SDL_AddEventWatch"))(watcher, 0);
+
+    static nint Export(string name) => NativeLibrary.GetExport(Library, name);
+
+    [StructLayout(LayoutKind.Explicit)]
+    public struct Event
+    {
+        [FieldOffset(0)] public EventType Type;
+        [FieldOffset(12)] public byte WindowChange;
+        [FieldOffset(16)] public int Scancode;
+        [FieldOffset(12)] public uint MouseId;
+        [FieldOffset(16)] public byte Button;
+        [FieldOffset(20)] public int MouseX;
+        [FieldOffset(24)] public int MouseY;
+        [FieldOffset(20)] public int WheelY;
+        [FieldOffset(16)] public long FingerId;
+        [FieldOffset(24)] public float FingerX;
+        [FieldOffset(28)] public float FingerY;
+    }
+}

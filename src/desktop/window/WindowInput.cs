@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+
+namespace Greenwarden.Desktop;
+
+/// <summary>Passes the window's events on to the engine as they arrive, so that no tap falls between two frames.</summary>
+static unsafe class WindowInput
+{
+    const byte FocusLost = 13, LeftButton = 1, RightButton = 3;
+    const int RightShift = 229, KeypadEnter = 88;
+
+    /// <summary>Marks the mouse events that SDL makes up from touches.</summary>
+    const uint TouchAsMouse = uint.MaxValue;
+
+    static Engine engine = null!;
+
+    public static void Feed(Engine target)
+    {
+        engine = target;
+        Sdl.Watch(&OnEvent);
+    }
+
+    [UnmanagedCallersOnly]
+    static int OnEvent(nint _, Sdl.Event* happened)
+    {
+        Take(*happened, engine.Input, engine.Host.ScreenSize);
+        return 0;
+    }
+
+    static void Take(in Sdl.Event e, InputQueue input, Vector2 screen)
+    {
+        switch (e.Type)
+        {
+            case Sdl.EventType.KeyDown or Sdl.EventType.KeyUp when e.Scancode is > 0 and < (int)Key.MouseLeft:
+                var key = e.Scancode switch { RightShift => Key.Shift, KeypadEnter => Key.Enter, _ => (Key)e.Scancode };
+                input.SetKey(key, e.Type == Sdl.EventType.KeyDown);
+                break;
+            case Sdl.EventType.MouseMotion or Sdl.EventType.MouseDown or Sdl.EventType.MouseUp when e.MouseId != TouchAsMouse:
+                input.MoveMouse(new(e.MouseX, screen.Y - e.MouseY));
+                if (e.Type != Sdl.EventType.MouseMotion && e.Button is LeftButton or RightButton)
+                    input.SetKey(e.Button == LeftButton ? Key.MouseLeft : Key.MouseRight, e.Type == Sdl.EventType.MouseDown);
+                break;
+            case Sdl.EventType.MouseWheel:
+                input.TurnWheel(e.WheelY);
+                break;
+            case Sdl.EventType.FingerDown or Sdl.EventType.FingerMotion or Sdl.EventType.FingerUp:
+                input.SetFinger(e.FingerId & long.MaxValue, new Vector2(e.FingerX, 1 - e.FingerY) * screen, e.Type != Sdl.EventType.FingerUp);
+                break;
+            case Sdl.EventType.Window when e.WindowChange == FocusLost:
+                input.ReleaseAll();
+                break;
+        }
+    }
+}
