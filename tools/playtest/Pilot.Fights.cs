@@ -1,0 +1,44 @@
+namespace Greenwarden.Playtest;
+
+public sealed partial class Pilot
+{
+    const float SwordReach = 1.7f;
+
+    readonly List<Collider> inSight = [];
+
+    /// <summary>The nearest hit box tagged as an enemy within a distance, about level with the hero.</summary>
+    public Collider? NearestEnemy(float range = 8, float height = 3)
+    {
+        Scene.Physics.OverlapBox(Hero.Entity.XY, new(range * 2, height), all: inSight);
+        return inSight.Where(collider => collider.Tag is Tags.Enemy or Tags.Dino or Tags.PiranhaPlant).MinBy(GapTo);
+    }
+
+    /// <summary>Fights with the sword until no enemy is within a distance.</summary>
+    public void Fight(float range = 8)
+    {
+        Step($"fight near {Feet.X:0}");
+        Until(() => NearestEnemy(range) is null, () => Engage(NearestEnemy(range)!), timeout: 60);
+        Steer(0);
+    }
+
+    /// <summary>Runs to an x, stopping to fight whatever is in the way.</summary>
+    public void FightTo(float x)
+    {
+        Step($"fight on to {x}");
+        Until(() => NearestEnemy(3.5f) is null && Approach(x) && IsStanding, timeout: 90, meanwhile: () =>
+        {
+            if (NearestEnemy(3.5f) is { } enemy) Engage(enemy);
+        });
+    }
+
+    /// <summary>One tick's worth of closing in on a target and swinging at it.</summary>
+    public void Engage(Collider target)
+    {
+        var way = target.Bounds.Centre.X >= Feet.X ? 1 : -1;
+        var isPlaced = GapTo(target) <= SwordReach && Hero.FacesRight == way > 0;
+        Steer(isPlaced ? 0 : way);
+        if (isPlaced && !Hero.isAttack2 && (!Hero.isAttack || Hero.btnAttack2.Active)) Sword();
+    }
+
+    static float GapTo(Collider target) => MathF.Abs(target.Bounds.Centre.X - Feet.X) - target.Bounds.Width / 2;
+}

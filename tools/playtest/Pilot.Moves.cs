@@ -1,0 +1,88 @@
+namespace Greenwarden.Playtest;
+
+public sealed partial class Pilot
+{
+    const float RunSpeed = 7, Gravity = 28, NearEnough = 0.15f;
+
+    /// <summary>Steers toward an x for one tick's worth; says whether the hero is there.</summary>
+    public bool Approach(float x)
+    {
+        var gap = x - Feet.X;
+        Steer(MathF.Abs(gap) <= NearEnough ? 0 : MathF.Sign(gap));
+        return steering == 0;
+    }
+
+    /// <summary>Runs to an x and stops there, on the ground. It drops off edges but doesn't jump.</summary>
+    public void RunTo(float x)
+    {
+        Step($"run to {x}");
+        Until(() => Approach(x) && IsStanding, timeout: 10 + MathF.Abs(x - Feet.X) / 2);
+    }
+
+    /// <summary>Jumps from where the hero stands to a point of floor, with the second jump if it takes one.</summary>
+    public void JumpTo(float x, float y) => JumpTo(() => new(x, y));
+
+    /// <summary>Jumps to a point of floor that may be moving.</summary>
+    public void JumpTo(Func<Vector2> target)
+    {
+        Step($"jump to ({target().X:0.0}, {target().Y:0.0})");
+        Approach(target().X);
+        Jump();
+        Tick(2);
+        Until(() => IsStanding || GrabClimb.isTrigger || WallSideJump.isTrigger, timeout: 6, meanwhile: () =>
+        {
+            Approach(target().X);
+            if (Hero.isCanDoubleJump && NeedsSecondJump(target() - Feet, Hero.rb.Velocity.Y)) Jump();
+        });
+        if (IsStanding && MathF.Abs(Feet.Y - target().Y) > 0.6f) throw Failure("the hero landed at another height");
+        Steer(0);
+    }
+
+    /// <summary>Runs to an edge, and jumps from it.</summary>
+    public void Leap(float from, float x, float y)
+    {
+        RunTo(from);
+        JumpTo(x, y);
+    }
+
+    /// <summary>Turns the hero without moving him much.</summary>
+    public void Face(int way)
+    {
+        Until(() => Hero.FacesRight == way > 0, () => Steer(way), timeout: 2);
+        Steer(0);
+    }
+
+    /// <summary>Runs one way until the game stops the hero for the win, and waits for it.</summary>
+    public void RunToWin(int way = 1)
+    {
+        Step("run to the win");
+        Until(() => GameCtrl.isWin, () => Steer(Hero.isWinner ? 0 : way), timeout: 30);
+        Steer(0);
+    }
+
+    /// <summary>Keeps doing something, or nothing, until it has cost the hero his life.</summary>
+    public void Die(Action? meanwhile = null)
+    {
+        Step("die");
+        WaitFor(() => GameCtrl.isDead, 120, meanwhile);
+        Steer(0);
+    }
+
+    /// <summary>Pays for a revive on the game-over panel.</summary>
+    public void Revive()
+    {
+        Step("revive");
+        Press(LevelInterface.Revive);
+        WaitFor(() => !GameCtrl.isDead, 2);
+        Wait(0.3f);
+    }
+
+    static bool NeedsSecondJump(Vector2 gap, float rise)
+    {
+        if (rise > 0.5f) return false;
+        if (gap.Y > -0.1f) return true;
+        var secondsLeft = (rise + MathF.Sqrt(rise * rise - 2 * Gravity * gap.Y)) / Gravity;
+        // For distance, the second jump is best left late.
+        return MathF.Abs(gap.X) - 0.3f > RunSpeed * secondsLeft && gap.Y > -1.2f;
+    }
+}

@@ -1,0 +1,34 @@
+using System.CommandLine;
+
+namespace Greenwarden.Playtest;
+
+static class PictureVerbs
+{
+    static readonly Option<string> Out = new("--out") { Description = "Where to write.", Required = true };
+
+    public static Command Shot()
+    {
+        Option<int> at = new("--at") { Description = "The tick to picture.", DefaultValueFactory = _ => 25 };
+        Option<bool> whole = new("--whole") { Description = "The entire level." };
+        Option<string[]> clicks = new("--click") { Description = "Buttons to click first, by name.", AllowMultipleArgumentsPerToken = true };
+        return new Command("shot", "Takes a screenshot.") { Verbs.Scene, Out, Verbs.Language, Verbs.Controls, Verbs.Hero, Verbs.Shape, at, whole, clicks }.Doing(given =>
+        {
+            using var studio = new Studio();
+            using var session = new Session(given.GetValue(Verbs.Scene), Verbs.SetupFrom(given));
+            foreach (var button in given.GetValue(clicks) ?? []) session.Click(button);
+            session.Tick(given.GetValue(at));
+            if (given.GetValue(whole)) studio.ShootWhole(session, given.GetValue(Out)!);
+            else studio.Shoot(session, given.GetValue(Out)!);
+        });
+    }
+
+    public static Command Gallery()
+    {
+        Option<string> only = new("--only") { Description = "Only templates and drawings whose name or path holds this.", DefaultValueFactory = _ => "" };
+        return new Command("gallery", "Makes contact sheets of every character and prop.") { Out, only }.Doing(given =>
+        {
+            using var studio = new Studio();
+            Playtest.Gallery.Make(studio, given.GetValue(Out)!, given.GetValue(only)!);
+        });
+    }
+}
