@@ -20,11 +20,12 @@ public sealed partial class Pilot
     public void ShootDown(Entity target)
     {
         Step($"shoot down {target.Name}");
-        var hitBox = HitBoxOf(target);
+        var (hitBox, hesitation) = (HitBoxOf(target), new Chance(1));
         Until(() => !hitBox.IsRunning, timeout: 60, meanwhile: () =>
         {
             Face(hitBox.Bounds.Centre.X >= Feet.X ? 1 : -1);
-            if (IsLevelWith(hitBox, 2)) Shoot();
+            // An even rhythm could fall into step with the target's, and miss for ever.
+            if (IsLevelWith(hitBox, 2) && hesitation.OneIn(8)) Shoot();
         });
     }
 
