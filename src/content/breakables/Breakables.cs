@@ -8,7 +8,8 @@ public static class Breakables
     const float CrateSize = 1.1f, BombWidth = 1.6f;
 
     static readonly Sound Crack = Sound.Effect("crate breaks", 0.2f, Thud(170, 0.3f), Cries.Bone with { From = 1500, To = 600, Volume = 0.22f });
-    static readonly Sound Rumble = Sound.Effect("floor crumbles", 0.5f, Thud(80, 0.5f, 0.5f), Cries.Stone with { Length = 0.9f }, Cries.Stone with { Delay = 0.25f });
+    static readonly Sound Rumble =
+        Sound.Effect("floor crumbles", 0.5f, Thud(80, 0.5f, 0.5f), Cries.Stone with { Length = 0.9f }, Cries.Stone with { Delay = 0.25f });
     static readonly Sound Unlock = Sound.Effect("key box breaks", 0.4f, [Thud(150, 0.4f), Cries.Metal, .. Chime(0.08f, 0.18f, 784, 1175, 1568)]);
     static readonly Sound Fizz = Sound.Effect("fuse", 0.1f, Whoosh(BlockBomb.FuseSeconds, 3000, 5200, 0.2f));
 
@@ -23,9 +24,12 @@ public static class Breakables
     static Drawing Sheet => Art.Load("breakables/breakables.svg");
 
     /// <summary>A solid crate, 1.1 each way, with a star in it. It may hang in the air, to be broken by the head; it never falls.</summary>
-    public static Entity Crate(this LevelBuilder level, float x, float y) => level.Box("Crate", "crate", x, y).Add(new CrateCtrl { starCoin = OneStar }).Entity;
+    public static Entity Crate(this LevelBuilder level, float x, float y) =>
+        level.Box("Crate", "crate", x, y).Add(new CrateCtrl { starCoin = OneStar }).Entity;
 
-    /// <summary>A solid box, 1.1 each way, that hides a key until it is broken. Put the key where it should appear: in or above the box.</summary>
+    /// <summary>
+    /// A solid box, 1.1 each way, that hides a key until it is broken. Put the key where it should appear: in or above the box.
+    /// </summary>
     public static Entity KeyBox(this LevelBuilder level, float x, float y, Entity key)
     {
         var box = level.Box("Key Box", "keyBox", x, y);
@@ -38,7 +42,8 @@ public static class Breakables
     {
         var entity = level.Scene.Add("Chest", x, y);
         entity.Figure("breakables/chest.svg", Orders.Props, facesLeft: false, shadow: 1.5f);
-        var chest = entity.Add(new Chest { anim = entity.Add<Animator>(), collider = entity.Trigger(1.4f, 1.1f, y: 0.55f), audio = entity.Speaker(), sound = Creak });
+        var chest = entity.Add(new Chest
+        { anim = entity.Add<Animator>(), collider = entity.Trigger(1.4f, 1.1f, y: 0.55f), audio = entity.Speaker(), sound = Creak });
         var opening = new Clip(0.6f).Squash(Clip.Root, (0, 1), (0.2f, 0.82f), (0.45f, 1.12f), (0.8f, 1)).Show("lid", 0, 0.3f).Show("open", 0.3f);
         chest.anim.Add("shut", new Clip(2.2f, Loops: true).Scale("glint", (0.6f, 0), (0.75f, 1), (0.9f, 0)), Game.Chest.Shut);
         chest.anim.Add("opening", opening.Hide("glint"), Game.Chest.Opening)

@@ -55,7 +55,8 @@ static class Anatomy
     }
 
     /// <summary>Plays a sound at a fraction of a clip.</summary>
-    public static AnimatorState Voiced(this AnimatorState state, float at, AudioSource voice, Sound sound) => state.At(at, () => voice.PlayOnce(sound));
+    public static AnimatorState Voiced(this AnimatorState state, float at, AudioSource voice, Sound sound) =>
+        state.At(at, () => voice.PlayOnce(sound));
 
     /// <summary>Calls back whenever the sword or a shot reaches the entity.</summary>
     public static void WhenStruck(this Entity entity, Action struck) => entity.Add(new EventCTRL { triggerEnter = [struck, struck, null] });

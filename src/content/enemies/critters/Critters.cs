@@ -10,7 +10,8 @@ public static class Critters
     static readonly Clip Sting = Crawler.Strike.Lasting(0.8f).Turn("head", 0, 6, 0)
         .Turn("claws", (0, 0), (0.45f, 35), (Biped.Impact, -8), (1, 0)).Turn("barb", (0, 0), (0.45f, 30), (Biped.Impact, -25), (1, 0));
 
-    static readonly Clip Overturn = new Clip(0.5f).ScaleY(Clip.Root, 1, -0.8f).MoveY(Clip.Root, 0, 1.1f, 0.52f).Turn("tail", 0, 85).ScaleY("eyes", 0.12f);
+    static readonly Clip Overturn =
+        new Clip(0.5f).ScaleY(Clip.Root, 1, -0.8f).MoveY(Clip.Root, 0, 1.1f, 0.52f).Turn("tail", 0, 85).ScaleY("eyes", 0.12f);
 
     static readonly Clip Lunge = Crawler.Strike.Lasting(1.1f).Turn("neck", (0, 0), (0.45f, 22), (Biped.Impact, -52), (0.7f, -46), (1, 0))
         .Turn("head", (0, 0), (0.45f, -8), (Biped.Impact, 46), (1, 0)).Turn("jaw", (0, 0), (0.45f, -38), (0.6f, -42), (0.7f, 0));
@@ -48,7 +49,8 @@ public static class Critters
 
         var (anim, voice) = (beast.Add<Animator>(), beast.Speaker());
         anim.Add("walk", Crawler.Move, Scorpio.Walk).Voiced(0.1f, voice, Clicks.Steps);
-        anim.Add("attack", Sting with { Loops = true }, Scorpio.Attack).Voiced(0.3f, voice, Clicks.Attack).At(Biped.Impact, scorpion.damagePlayer);
+        anim.Add("attack", Sting with { Loops = true }, Scorpio.Attack).Voiced(0.3f, voice, Clicks.Attack)
+            .At(Biped.Impact, scorpion.damagePlayer);
         anim.Add("dying", Overturn, Scorpio.Dying, Scorpio.Dead).Voiced(0, voice, Clicks.Die).At(1, scorpion.isDead);
 
         Check Feeler(string role, float x)
@@ -67,7 +69,8 @@ public static class Critters
         beast.DiesWith(Hisses);
         beast.Flanks(4, 0, 3, right => (right ? snake.touchRight : (Action)snake.touchLeft)());
         anim.Add("idle", Crawler.Idle.Turn("neck", -5, 6), Snake.Idle);
-        anim.Add("attack", Lunge with { Loops = true }, Snake.Attack).Voiced(0.35f, voice, Hisses.Attack).Hits(figure, 1.7f, 1.2f, snake.hitPlayer);
+        anim.Add("attack", Lunge with { Loops = true }, Snake.Attack).Voiced(0.35f, voice, Hisses.Attack)
+            .Hits(figure, 1.7f, 1.2f, snake.hitPlayer);
         anim.Add("dead", Slump, Snake.Dead).Voiced(0, voice, Hisses.Die);
     });
 

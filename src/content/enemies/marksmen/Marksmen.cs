@@ -7,7 +7,8 @@ public static class Marksmen
 {
     const float Sight = 8.5f;
 
-    static readonly Sound Twang = Sound.Effect("bowstring", 0.15f, new(Wave.Saw, 0.18f, 240, 150) { Volume = 0.16f, Cutoff = 1400 }, Whoosh(0.2f, 3000, 1200, 0.14f));
+    static readonly Sound Twang =
+        Sound.Effect("bowstring", 0.15f, new(Wave.Saw, 0.18f, 240, 150) { Volume = 0.16f, Cutoff = 1400 }, Whoosh(0.2f, 3000, 1200, 0.14f));
     static readonly Sound Hex = Sound.Effect("hex", 0.5f, [Whoosh(0.4f, 300, 1500, 0.16f), .. Chime(0.07f, 0.1f, 622, 440, 311)]);
     static readonly Cries Yelp = new("goblin archer", 310), Groan = new("mummy", 105), Chant = new("necromancer", 140, Cries.Bone);
 
@@ -19,15 +20,18 @@ public static class Marksmen
 
     /// <summary>Falls to one hit. His arrows cost 8; jump them or raise the shield.</summary>
     public static readonly Template GoblinArcher = new("Goblin Archer", entity =>
-        Arm(entity.Add<GoblinRange>(), "goblin-archer", 1.55f, Yelp, Anatomy.OneCoin, new(Missiles.GoblinArrowLeft, Missiles.GoblinArrowRight, new(0.7f, 0.78f), Loose, Twang)));
+        Arm(entity.Add<GoblinRange>(), "goblin-archer", 1.55f, Yelp, Anatomy.OneCoin,
+            new(Missiles.GoblinArrowLeft, Missiles.GoblinArrowRight, new(0.7f, 0.78f), Loose, Twang)));
 
     /// <summary>Falls to two hits. His arrows cost 12, and the sword sends them back at him.</summary>
     public static readonly Template MummyArcher = new("Mummy Archer", entity =>
-        Arm(Undead(entity), "mummy", 2, Groan, Pickups.SmallDrop, new(Missiles.BoneArrowLeft, Missiles.BoneArrowRight, new(0.6f, 1.05f), Loose, Twang)));
+        Arm(Undead(entity), "mummy", 2, Groan, Pickups.SmallDrop,
+            new(Missiles.BoneArrowLeft, Missiles.BoneArrowRight, new(0.6f, 1.05f), Loose, Twang)));
 
     /// <summary>Falls to two hits. His skulls follow the hero and cost 14; any hit bursts them.</summary>
     public static readonly Template Necromancer = new("Necromancer", entity => Arm(Undead(entity), "necromancer", 2, Chant, Pickups.MediumDrop,
-        new(Missiles.HomingSkull, Missiles.HomingSkull, new(1.3f, 1.7f), Biped.Cast.Lasting(1.4f).Within(2.6f) with { Loops = true }, Hex, Biped.Impact * 1.4f / 2.6f)));
+        new(Missiles.HomingSkull, Missiles.HomingSkull, new(1.3f, 1.7f), Biped.Cast.Lasting(1.4f).Within(2.6f) with { Loops = true },
+            Hex, Biped.Impact * 1.4f / 2.6f)));
 
     static Deceased Undead(Entity entity) => entity.Add(new Deceased { healthBar = entity.ShortHealthBar(2.6f) });
 
@@ -46,7 +50,8 @@ public static class Marksmen
         }, shooter.LostAttachPlayer);
 
         shooter.anim.Add("idle", Biped.Idle, StandingShooter.Idle);
-        shooter.anim.Add("attack", weapon.Clip, StandingShooter.Attack).At(weapon.Release, shooter.throwArrow).Voiced(weapon.Release, voice, weapon.Sound);
+        shooter.anim.Add("attack", weapon.Clip, StandingShooter.Attack).At(weapon.Release, shooter.throwArrow)
+            .Voiced(weapon.Release, voice, weapon.Sound);
         shooter.anim.Add("die", Biped.Die, StandingShooter.Dead).Voiced(0, voice, cries.Die).At(0, () =>
         {
             flanks.Active = false;

@@ -50,7 +50,8 @@ public static class Missiles
     static Arrow Returnable(Entity shot, string picture, float speed, float blow)
     {
         shot.Add(new EventCTRLV2 { tag = Tags.SwordDamage, triggerEnter = () => Audio.Play(Parry) });
-        return shot.Add(new Arrow { speed = speed, hitPlayer = blow, sr = Fletch(shot, picture, speed), rb = shot.Add(new Body { Kind = BodyKind.Kinematic }) });
+        return shot.Add(new Arrow
+        { speed = speed, hitPlayer = blow, sr = Fletch(shot, picture, speed), rb = shot.Add(new Body { Kind = BodyKind.Kinematic }) });
     }
 
     static SpriteView Fletch(Entity shot, string picture, float speed)

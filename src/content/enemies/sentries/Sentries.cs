@@ -14,12 +14,14 @@ public static class Sentries
         var (left, right, entity) = holder.LayBeat("Spear Goblin");
         var (figure, hitBox) = entity.Embody("sentries/spear-goblin", 0.9f, 1.6f);
         var (anim, voice) = (entity.Add<Animator>(), entity.Speaker());
-        var goblin = entity.Add(new GoblinMelee { anim = anim, sr = figure, box2d = hitBox, limitLeft = left, limitRight = right, speed = 1.3f });
+        var goblin = entity.Add(new GoblinMelee
+        { anim = anim, sr = figure, box2d = hitBox, limitLeft = left, limitRight = right, speed = 1.3f });
         entity.DiesWith(Jabber);
         entity.Flanks(reach, 0, 1.8f, isRight => goblin.isAttacking(isRight ? "Right" : "Left"), () => goblin.isAttackingOut(""));
         anim.Add("wait", Biped.Idle, GoblinMelee.Waiting).Voiced(0.3f, voice, Jabber.Idle);
         anim.Add("walk", Biped.Walk, GoblinMelee.Walk).Voiced(0.05f, voice, Jabber.Steps).Voiced(0.55f, voice, Jabber.Steps);
-        anim.Add("attack", Biped.Thrust.Lasting(0.9f) with { Loops = true }, GoblinMelee.Attack).Voiced(0.4f, voice, Jabber.Attack).Hits(figure, reach, 1.2f, 10);
+        anim.Add("attack", Biped.Thrust.Lasting(0.9f) with { Loops = true }, GoblinMelee.Attack).Voiced(0.4f, voice, Jabber.Attack)
+            .Hits(figure, reach, 1.2f, 10);
         anim.Add("die", Biped.Die, GoblinMelee.Dead).Voiced(0, voice, Jabber.Die);
     });
 
@@ -38,7 +40,8 @@ public static class Sentries
         anim.Add("run", Quadruped.Run.Lasting(0.5f), Game.Hyena.Walking).Voiced(0.5f, voice, Cackle.Steps);
         anim.Add("die", Quadruped.Die, () => hyena.isDie).Voiced(0, voice, Cackle.Die)
             .At(0, hyena.removeColider, () => Fall(beast, Pickups.MediumDrop));
-        anim.Add("bite", lunge, () => hunt.IsBiting).Voiced(0.1f, voice, Cackle.Attack).At(Biped.Impact, hunt.Snap).At(1, hunt.Recover).Then("bite");
+        anim.Add("bite", lunge, () => hunt.IsBiting).Voiced(0.1f, voice, Cackle.Attack).At(Biped.Impact, hunt.Snap)
+            .At(1, hunt.Recover).Then("bite");
     });
 
     /// <summary>Chops 2.3 to either side for 18. Falls to three sword hits or four shots, a second apart.</summary>
@@ -51,7 +54,8 @@ public static class Sentries
         // Unlike the others, he faces right until he is mirrored.
         figure.Size = Vector2.One;
         var (anim, voice, zones) = (body.Add<Animator>(), body.Speaker(), body.Child("Attack Zones"));
-        var guard = holder.Add(new AxeRoyalEnemy { GFX = body, anim = anim, sr = figure, currMaterial = figure.Material, health = 100, hitPlayer = 18 });
+        var guard = holder.Add(new AxeRoyalEnemy
+        { GFX = body, anim = anim, sr = figure, currMaterial = figure.Material, health = 100, hitPlayer = 18 });
         guard.healthBar = body.HealthBar(height + 0.8f).Fill;
         guard.sensorAttackleft = zones.HeroSensor("Left", new(-reach, 0, 0, height), guard.attackLeft + Facing(left: true), guard.lostAttackLeft);
         guard.sensorAttackright = zones.HeroSensor("Right", new(0, 0, reach, height), guard.attackRight + Facing(left: false), guard.lostAttackRight);
@@ -62,7 +66,8 @@ public static class Sentries
 
         anim.Add("stand", Biped.Idle, AxeRoyalEnemy.Stand);
         anim.Add("walk", Biped.Walk.Lasting(0.6f), AxeRoyalEnemy.Walking).Voiced(0.05f, voice, Grunt.Steps).Voiced(0.55f, voice, Grunt.Steps);
-        anim.Add("attack", Biped.Chop.Lasting(1.3f) with { Loops = true }, AxeRoyalEnemy.Attack).Voiced(0.4f, voice, Grunt.Attack).At(Biped.Impact, guard.damagePlayer);
+        anim.Add("attack", Biped.Chop.Lasting(1.3f) with { Loops = true }, AxeRoyalEnemy.Attack).Voiced(0.4f, voice, Grunt.Attack)
+            .At(Biped.Impact, guard.damagePlayer);
         anim.Add("die", Biped.Die, AxeRoyalEnemy.Dead).Voiced(0, voice, Grunt.Die).At(0, () =>
         {
             hitBox.Enabled = zones.Active = false;

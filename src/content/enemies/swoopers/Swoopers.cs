@@ -9,13 +9,15 @@ public static class Swoopers
     const float LongestFall = 8;
 
     static readonly Cries Croak = new("vulture", 240), Squeak = new("bat", 900), Fizzle = new("wisp", 600, Cries.Stone);
-    static readonly Sound Flutter = Sound.Loop("bat flutters", 1, 0.1f, () => Enumerable.Range(0, 4).Select(i => Whoosh(0.16f, 900, 350, 0.1f) with { Delay = i * 0.25f }));
+    static readonly Sound Flutter =
+        Sound.Loop("bat flutters", 1, 0.1f, () => Enumerable.Range(0, 4).Select(i => Whoosh(0.16f, 900, 350, 0.1f) with { Delay = i * 0.25f }));
 
     static readonly Clip Hang = new Clip(2.4f, Loops: true).Turn(Clip.Root, 177, 183).ScaleY("eyes", 0.12f)
         .ScaleX("wingF", 0.4f).ScaleX("wingB", 0.4f).Turn("wingF", 25).Turn("wingB", -25);
 
     static readonly Clip Flap = new Clip(0.25f, Loops: true).Turn("wingF", -22, 48).Turn("wingB", 22, -48).MoveY(Clip.Root, -0.05f, 0.05f);
-    static readonly Clip Flicker = new Clip(0.5f, Loops: true).Squash("flame", (0, 1), (0.5f, 1.12f), (1, 1)).Turn("flame", -5, 4, -2, 6).Turn("jaw", 0, -10);
+    static readonly Clip Flicker =
+        new Clip(0.5f, Loops: true).Squash("flame", (0, 1), (0.5f, 1.12f), (1, 1)).Turn("flame", -5, 4, -2, 6).Turn("jaw", 0, -10);
 
     /// <summary>Flies up and down a beat; 1.3 by 1, and a touch costs 12.</summary>
     public static readonly Template Vulture = new("Vulture Beat", holder =>
@@ -54,7 +56,8 @@ public static class Swoopers
         });
         bat.audio.Enabled = false;
         bat.sensorGround.Trigger(0.3f, 0.6f);
-        bat.sensorGround.Add(new EventCTRLV2 { tag = Tags.Ground, triggerEnter = (() => bat.sensorGround.Active = false) + (Action)bat.dieOnGround });
+        bat.sensorGround.Add(new EventCTRLV2
+        { tag = Tags.Ground, triggerEnter = (() => bat.sensorGround.Active = false) + (Action)bat.dieOnGround });
         roost.WakesWithin(new(-6, -8, 6, 1), () =>
         {
             bat.pathFollow.Target = PlayerCtrlV2.instance.Entity;

@@ -1,6 +1,8 @@
 namespace Greenwarden.Game;
 
-/// <summary>Sleeps until woken, drops to its post, and hunts the hero along the path grid. It bites once a second while it touches him.</summary>
+/// <summary>
+/// Sleeps until woken, drops to its post, and hunts the hero along the path grid. It bites once a second while it touches him.
+/// </summary>
 public sealed class Bat : ContactEnemy
 {
     public const int Asleep = 0, Waking = 1, Flying = 2, Attacking = 3, Dying = 4;
