@@ -11,7 +11,7 @@ public static class Critters
         .Turn("claws", (0, 0), (0.45f, 35), (Biped.Impact, -8), (1, 0)).Turn("barb", (0, 0), (0.45f, 30), (Biped.Impact, -25), (1, 0));
 
     static readonly Clip Overturn =
-        new Clip(0.5f).ScaleY(Clip.Root, 1, -0.8f).MoveY(Clip.Root, 0, 1.1f, 0.52f).Turn("tail", 0, 85).ScaleY("eyes", 0.12f);
+        new Clip(0.5f).ScaleY(Clip.Root, 1, -0.8f).MoveY(Clip.Root, 0, 1.1f, 0.62f).Turn("tail", 0, 105).ScaleY("eyes", 0.12f);
 
     static readonly Clip Lunge = Crawler.Strike.Lasting(1.1f).Turn("neck", (0, 0), (0.45f, 22), (Biped.Impact, -52), (0.7f, -46), (1, 0))
         .Turn("head", (0, 0), (0.45f, -8), (Biped.Impact, 46), (1, 0)).Turn("jaw", (0, 0), (0.45f, -38), (0.6f, -42), (0.7f, 0));
