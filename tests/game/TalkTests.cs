@@ -112,5 +112,7 @@ public class TalkTests
         pilot.Until(() => !Pilot.Hero.Entity.IsActive, () => pilot.Steer(1));
         pilot.WatchEnding();
         Assert.Equal(1, WinFreedom.getOpenClickLevel());
+        pilot.Press(Endings.GoHome);
+        Assert.Equal(SceneNames.Home, pilot.Scene.Name);
     }
 }

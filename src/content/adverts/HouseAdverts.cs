@@ -5,8 +5,6 @@ public static class HouseAdverts
 {
     public const string Banner = "Banner", Interstitial = "Interstitial", Close = "Close Advert", Skip = "Skip Video";
 
-    const string FoxArt = "animals/fox.svg";
-
     /// <summary>A strip at the foot of the screen, which every page and panel that shows it leaves free.</summary>
     public static readonly Template BannerCard = new(Banner, banner =>
     {
@@ -40,8 +38,8 @@ public static class HouseAdverts
         var shade = card.Screen(CanvasLayers.Adverts + 1).Shade("Shade", mirrored: !Languages.IsEnglish);
         var panel = shade.Panel(740, 520, Words.Adverts.Title.Now);
         var lawn = panel.Glade(0, 70, 640, 260, unit: 80);
-        Chaser("enemies/melee/goblin.svg", Biped.Run, 0);
-        Chaser(FoxArt, Quadruped.Run, -2.4f);
+        Chaser(Cast.GoblinArt, Biped.Run, 0);
+        Chaser(Cast.FoxArt, Quadruped.Run, -2.4f);
         Chaser(Heroes.NinjaArt, Biped.Run, -4.8f);
         panel.Text(Words.Adverts.Slogan.Now, 0, -102, 640, 26);
         return panel;

@@ -19,7 +19,9 @@ public static class Endings
         var panel = shade.Panel(900, 610, Words.Talk.TheEnd.Now, y: -10);
         var lawn = panel.Glade(0, 90, 800, 310, unit: 88);
         lawn.Puppet(Puppets.HeroArt, Biped.Cheer);
-        lawn.Puppet("animals/fox.svg", Quadruped.Idle, 2.2f, facesLeft: true);
+        lawn.Puppet(Cast.FoxArt, Quadruped.Idle, 2.2f, facesLeft: true);
+        lawn.Puppet(Cast.BearArt, Quadruped.Idle, -2.8f);
+        lawn.Puppet(Cast.BirdArt, Flier.Fly, 3, 2.3f, facesLeft: true);
         panel.Text(Words.Talk.Farewell.Now, 0, -124, 780, 26, lines: 2);
         panel.TextButton(GoHome, Words.GoHome.Now, Ui.Icons["home"], 0, -220, level.Manager.btnHome, isMain: true).WithKey(Key.Enter);
 

@@ -86,7 +86,7 @@ public static class Tutorials
 
     static void ShowSword(Entity page, Entity lawn)
     {
-        lawn.Puppet("enemies/melee/goblin.svg", Biped.Idle, 1.2f, facesLeft: true);
+        lawn.Puppet(Cast.GoblinArt, Biped.Idle, 1.2f, facesLeft: true);
         var (demo, anim) = Demo(lawn, LearningPlayer.Striking, -1);
         anim["idle"].At(0.6f, demo.sword);
         anim.Add("strike", HeroClips.Slash, 1).At(1, demo.IdleSword);
@@ -95,7 +95,7 @@ public static class Tutorials
 
     static void ShowEnergy(Entity page, Entity lawn)
     {
-        lawn.Puppet("enemies/melee/goblin.svg", Biped.Idle, 3.6f, facesLeft: true);
+        lawn.Puppet(Cast.GoblinArt, Biped.Idle, 3.6f, facesLeft: true);
         var (demo, anim) = Demo(lawn, LearningPlayer.Shooting, -3.5f);
         demo.ball = lawn.Picture(Art.Load("hero/shots.svg")[Puppets.HeroArt == Heroes.NinjaArt ? "arrow" : "ball"], 0, 0.85f, 1.3f).Entity.Hidden();
         demo.ball.Plays(new Clip(0.6f).MoveX(Clip.Self, -2.7f, 3.3f));
