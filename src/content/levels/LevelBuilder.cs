@@ -22,6 +22,8 @@ public sealed partial class LevelBuilder
         var camera = scene.Add("Virtual Camera");
         Camera = camera.Add(new VirtualCamera { Offset = new(0, 1.8f), Headroom = 2, LookAhead = 1.8f, Bounds = bounds });
         camera.Add<CameraNoise>();
+        camera.Add<CameraFollowV2>();
+        scene.Stage.Camera.Entity.Add<isRealCamera>();
         Shake = camera.Add(new CameraShake { VirtualCamera = Camera });
         Manager = scene.Add("Level Manager").Add(new ManagementLevel1 { pointBegain = scene.Add("Start") });
         Controller = scene.Add("Level Controller").Add(new GameCtrl { delayHitPlayer = 0.8f });
@@ -30,6 +32,7 @@ public sealed partial class LevelBuilder
         services.Add(Effects.Spawner());
         services.Add(ClipLibrary.Create());
         services.Add<HealthCTRL>();
+        services.Add(new PathGrid(bounds, LayerMatrix.Mask(Layers.Ground)));
         services.Add<SocketCtrl>();
         services.Add<SetPhysicsLayersMatrix>();
         Ads = services.Add(HouseAdverts.Placements(scene));
@@ -42,6 +45,7 @@ public sealed partial class LevelBuilder
         Win = scene.Add("Win").Hidden().Add(new WinFreedom { levelNumber = number });
         Interface = new(this);
         Backdrop = scene.Add("Backdrop");
+        scene.Stage.Ambient = theme.Ambient;
     }
 
     public Scene Scene { get; }
