@@ -9,7 +9,7 @@ public class FrontEndTests
     {
         var setup = new Setup { Keyboard = false, Language = null, Save = new() };
         int stars;
-        using (var pilot = new Pilot(scene: null, setup))
+        using (var pilot = new Pilot(Splash.Name, setup))
         {
             pilot.WaitFor(() => pilot.Scene.Name == Story.Name);
             Assert.Equal((false, false, 1), (Prefs.Has(PrefKeys.Lang), Prefs.Has(PrefKeys.IsFirstOpening), Audio.MasterVolume));
@@ -29,7 +29,7 @@ public class FrontEndTests
             stars = Home.saveScoreStar(0);
         }
 
-        using var again = new Pilot(scene: null, setup);
+        using var again = new Pilot(Splash.Name, setup);
         again.SkipOpening();
         Assert.True(stars > 0);
         Assert.Equal(($"{stars}", Heroes.Punch), (Home.instance!.score.Text, SelectPlayer.player));
