@@ -90,6 +90,17 @@ public class FrontEndTests
     }
 
     [Fact]
+    public void TheInterstitialShowsOnceForEachLoad()
+    {
+        using var pilot = new Pilot(SceneNames.Home);
+        AdsHome.instance.restartInterstitialAD();
+        AdsHome.instance.showInterstitialAD();
+        pilot.Click(HouseAdverts.Close);
+        AdsHome.instance.showInterstitialAD();
+        Assert.Null(pilot.Control(HouseAdverts.Close));
+    }
+
+    [Fact]
     public void TheCarouselMovesOnePageForEachSwipeAndStopsAtItsEnds()
     {
         using var pilot = new Pilot(SceneNames.Home);

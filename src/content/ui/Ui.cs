@@ -79,7 +79,7 @@ public static class Ui
     {
         var plank = parent.Widget(name, x, y, width, 68, anchor);
         plank.Add(new Image(Kit[isMain ? "greenPlank" : "plank"]) { Border = 30 });
-        plank.Picture(icon, 40, 3, 42, Anchor.Left).Mirrors = true;
+        plank.Picture(icon, 40, 3, 42, Anchor.Left).Mirrors = icon != Icons["check"];
         plank.Text(text, 22, 3, width - 100, 26);
         return plank.Add(new Button { Clicked = Clicking(clicked) });
     }

@@ -110,7 +110,7 @@ public sealed class HomeScreen
 
         var friends = scene.Add("Friends");
         var (ninja, punch) = (Hero(Heroes.NinjaArt), Hero(Heroes.PunchArt));
-        Animals.Fox.Place(friends, 3.7f, Floor).Facing(-1, 1.1f);
+        Animals.Fox.Place(friends, 3.1f, Floor).Facing(-1, 1.1f);
         Cast.Bear.Place(friends, 6.3f, Floor).Facing(-1, 1.3f);
         root.Plays(Clip.Still).Drive(_ =>
         {
