@@ -3,7 +3,7 @@ namespace Greenwarden.Playtest;
 // The dragon, the plane and the cannon.
 public sealed partial class Pilot
 {
-    const float BreathReach = 5.5f, WayPointReach = 0.5f;
+    const float BreathReach = 5.5f, MarchingAim = -5, WayPointReach = 0.5f;
 
     static DragonWarrior Dragon => DragonWarrior.Instance;
     static Vector2 PlaneAt => FlyPlane.Instance.ts.XY;
@@ -27,6 +27,7 @@ public sealed partial class Pilot
     public void MarchTo(float x)
     {
         Step($"march to {x}");
+        Until(() => AimAt(MarchingAim));
         Until(() => Dragon.gfxTrans.XY.X >= x || Dragon.State == DragonWarrior.Finished, timeout: 300, meanwhile: () =>
         {
             var way = WayToFuel();

@@ -35,9 +35,10 @@ public class DragonTests
         using var pilot = Courses.Of(Courses.Dragon, keyboard, stars: 30);
         pilot.BecomeDragon();
         pilot.MarchTo(34);
-        pilot.WaitFor(() => Dragon.i < 100, 60);
+        pilot.WaitFor(() => Dragon.i < 100, 60, () => pilot.AimAt(30));
         pilot.Press(RideUi.Fire);
         pilot.Die();
+        Assert.False(Dragon.isBullet);
         pilot.Revive();
 
         Assert.Equal((-20, 1000f, false), (Home.saveScoreStar(0), Dragon.i, Pilot.Hero.isDie));
@@ -54,7 +55,7 @@ public class DragonTests
         using var pilot = Courses.Of(level =>
         {
             level.Ground(-10, 60, 0);
-            level.DragonGate(4, 0);
+            level.DragonGate(4, 0).Finish(26, 0, then: level.WinNow);
             level.Place(Dragons.ThornTree, 12, 0);
             level.Place(Dragons.BoneWall, 18, 0);
         });
@@ -75,7 +76,8 @@ public class DragonTests
         Assert.True(wall.Entity.XY.Y > 4);
         pilot.Wait(0.7f);
         Assert.False(wall.IsAlive || tree.IsAlive);
-        Assert.NotNull(pilot.Control(RideUi.Right));
+        pilot.MarchToFinish();
+        pilot.Until(() => GameCtrl.isWin, timeout: 2);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public static class CannonStation
         var cannon = post.Add(new Cannon
         {
             playerCamera = level.Camera,
-            cannonCamera = level.SecondCamera(new(x + 6.5f, y + 4), lens: 7),
+            cannonCamera = level.SecondCamera(new(x + 5, y + 4), lens: 7),
             anim = recoil,
             GFXAnimBullet = flash,
             limit = barricade,

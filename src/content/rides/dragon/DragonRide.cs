@@ -46,7 +46,7 @@ public sealed class DragonRide
 
     /// <summary>
     /// A captain at a point, with his soldiers before him and his ghosts and archers behind, 1.6 apart on level ground.
-    /// They attack when the dragon is 13 from the foremost.
+    /// They attack when the dragon is 13 from the foremost, so keep him 15 or more past the gate.
     /// </summary>
     public SkeBlue Corps(float x, float y, int soldiers = 3, int ghosts = 0, int archers = 0)
     {

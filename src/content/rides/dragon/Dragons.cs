@@ -78,7 +78,7 @@ public static class Dragons
     {
         tree.Marked(Tags.Tree, Layers.Ground).Show(Props["tree"], Orders.Props);
         var trunk = tree.Add(new BoxCollider(1.6f, 5) { Offset = new(0, 2.5f) });
-        tree.Add(new TreeLevel9 { Y = -0.5f, Z = -38 });
+        tree.Add(new TreeLevel9 { Y = 0.4f, Z = -38 });
         tree.CatchesFire(new(-1, 0.5f, 1, 4.5f), () => true);
         tree.Add(new EventCTRLV2 { tag = Tags.Flame, triggerEnter = () => trunk.Enabled = false });
     });

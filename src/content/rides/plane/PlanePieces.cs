@@ -10,6 +10,9 @@ public static class PlanePieces
     static readonly Sound Drone = Sound.Loop("plane engine", 1, 0.1f, peak: 0.16f, layers: () => Enumerable.Range(0, 4).Select(i =>
         new Tone(Wave.Saw, 0.6f, 72) { Delay = i * 0.25f, Attack = 0.25f, Decay = 1, Cutoff = 420, Tremolo = (24, 0.7f) }));
 
+    static readonly Clip Dive = new Clip(1.6f).Hide("scarf").Turn(Clip.Root, 0, -70).MoveX(Clip.Root, 0, 3).MoveY(Clip.Root, 0, -4)
+        .Fade(Clip.Root, (0.4f, 1), (0.9f, 0));
+
     /// <summary>
     /// The parked plane, with the checkpoint 4 to its left that a fallen pilot returns to; it takes level ground from 6 left to 3 right.
     /// It flies at 10 a second anywhere in the level's bounds, fits gaps 1.5 high, and fires only to the right. In flight the view is 25 by 14,
@@ -93,11 +96,12 @@ public static class PlanePieces
             limits.Child("Limit", level.Bounds.Centre.X, y).Add(new BoxCollider(level.Bounds.Width, 2));
 
         var anim = plane.ts.Add<Animator>();
-        anim.Add("parked", Clip.Still, () => !plane.isRide).OnEnter(() =>
+        anim.Add("parked", Clip.Still.Hide("scarf"), () => !plane.isRide).OnEnter(() =>
         {
             (camera.Offset, camera.Headroom) = onFoot;
             rig.Aim(Clip.Root, 0);
         });
+        anim.Add("shot down", Dive, () => GameCtrl.isDead).OnEnter(() => Effects.Explosion.Spawn(plane.ts.Position));
         var tilt = 0f;
         anim.Add("flying", Aircraft.Cruise, () => plane.isRide).During(0, 1, seat).During(0, 1, limits)
             .Drive(_ => rig.Aim(Clip.Root, tilt = Maths.MoveToward(tilt, plane.rb.Velocity.Y * 0.9f, 70 * Time.Delta)))

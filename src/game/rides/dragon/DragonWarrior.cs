@@ -7,6 +7,8 @@ public sealed class DragonWarrior : Manager<DragonWarrior>
     public const float FullHealth = 1000;
     public const string BodyName = "Dragon Warrior GFX", FirstAttack = "Attack 1", SecondAttack = "Attack 2";
 
+    const float FlashSeconds = 0.12f;
+
     public Body rb = null!;
     public float speed = 5;
     public bool ismoveRight, ismoveLeft;
@@ -111,7 +113,10 @@ public sealed class DragonWarrior : Manager<DragonWarrior>
         // Stragglers must not kill a dragon that can no longer answer them.
         if (State == Finished) return;
         barPro.SetValue(i -= damage, FullHealth);
-        if (i > 0 || isDie) return;
+        if (isDie) return;
+        currMaterial.Enable(Material.HitEffect);
+        After(FlashSeconds, EndFlash);
+        if (i > 0) return;
         GameCtrl.instance.health = 0;
         GameCtrl.instance.GameOver();
         stopMove();
@@ -150,6 +155,8 @@ public sealed class DragonWarrior : Manager<DragonWarrior>
     }
 
     void OfferMoves(bool shown) => btnRight.Active = btnLeft.Active = btnAttack1.Entity.Active = shown;
+
+    void EndFlash() => currMaterial.Disable(Material.HitEffect);
 
     void StopShake() => cameraShake.shakeCamera(cameraShake.X = 0, 0);
 }
