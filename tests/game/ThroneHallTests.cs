@@ -1,0 +1,97 @@
+namespace Greenwarden.Tests;
+
+public class ThroneHallTests
+{
+    const float Gate = 2;
+
+    ThroneHall hall = null!;
+    Entity closingScene = null!;
+
+    Pilot Enter(Setup? setup = null) => Arena.Bare(level =>
+    {
+        level.Start(Gate - 6, 0);
+        hall = level.ThroneHall(Gate, 0, closingScene = level.Scene.Add("Closing Scene").Hidden());
+    }, setup);
+
+    [Theory]
+    [InlineData(true, "Ninja")]
+    [InlineData(true, "Punch")]
+    [InlineData(false, "Ninja")]
+    [InlineData(false, "Punch")]
+    public void TheSixFallInTurnAndTheLastOpensTheClosingScene(bool keyboard, string hero)
+    {
+        using var pilot = Enter(new() { Keyboard = keyboard, Hero = hero });
+        foreach (var boss in hall.Bosses)
+        {
+            pilot.BeatThroneHall(until: () => boss.IsRunning);
+            Assert.Equal(100, Pilot.Health);
+            pilot.BeatThroneHall(until: () => boss.isDie);
+            var next = boss is BossV3_6 ? closingScene : boss.boss2;
+            var diedAt = pilot.Scene.Time;
+            pilot.BeatThroneHall(until: () => next.Active);
+            Assert.InRange(pilot.Scene.Time - diedAt, 3.9, 4.1);
+        }
+    }
+
+    [Fact]
+    public void EachHurtsAHeroWhoStandsStillAndCanBeBeatenAfterHisRevive()
+    {
+        using var pilot = Enter(new() { Stars = 1200 });
+        foreach (var boss in hall.Bosses)
+        {
+            pilot.BeatThroneHall(until: () => boss.health < 50);
+            pilot.Die();
+            pilot.Revive();
+            pilot.Wait(8);
+            Assert.True(Pilot.Feet.X < Gate);
+            Assert.Equal(99, Pilot.Health);
+        }
+        pilot.BeatThroneHall();
+    }
+
+    [Fact]
+    public void TheWardTurnsBlowsAndTheGateKeepsTheHeroIn()
+    {
+        using var pilot = Enter();
+        var boss = hall.Bosses[0];
+        pilot.BeatThroneHall(until: () => boss.isAttack);
+        pilot.Until(() => boss.anim.NormalizedTime > ChampionKind.Impact - 0.02f, () => pilot.Engage(boss.boxCollider));
+        Assert.Equal(100, boss.health);
+        pilot.Until(() => boss.health < 100, () => pilot.Engage(boss.boxCollider));
+        Assert.Equal(90 - boss.damage, boss.health);
+
+        pilot.Steer(-1);
+        pilot.Wait(4);
+        Assert.InRange(Pilot.Feet.X, Gate, Gate + 1);
+    }
+
+    [Fact]
+    public void EachShowsItsTwist()
+    {
+        using var pilot = Enter();
+        var vizier = (BossV3_2)hall.Bosses[1];
+        pilot.BeatThroneHall(until: () => vizier.IsRunning);
+        pilot.Shield(true);
+        pilot.Until(() => pilot.Scene.Find<GoblinEnemy>() != null, timeout: 12);
+        pilot.Until(() => vizier.Entity.XY == vizier.pointTeleport.XY, timeout: 11);
+        pilot.Until(() => pilot.Scene.Find<SummonBullet>() != null, timeout: 1);
+        pilot.Until(() => vizier.Entity.XY == vizier.returnTeleport.XY, timeout: 4);
+
+        var reflection = pilot.Scene.All<BossV3_3>().First(jester => !jester.isRealBoss);
+        pilot.BeatThroneHall(until: () => reflection.isAttack);
+        pilot.Until(() => reflection.health < -20, () => pilot.Engage(reflection.boxCollider));
+        Assert.False(reflection.isDie);
+
+        var smith = (BossV3_4)hall.Bosses[3];
+        pilot.BeatThroneHall(until: () => smith.traps.Active);
+        Assert.InRange(smith.health, 39, 49);
+
+        var earthshaker = (BossV3_5)hall.Bosses[4];
+        pilot.BeatThroneHall(until: () => earthshaker.health < 100);
+        Assert.Equal(100 - earthshaker.damage, earthshaker.health);
+        Assert.True(earthshaker.ground.NormalizedTime > 0);
+
+        pilot.BeatThroneHall(until: () => pilot.Scene.All<Animator>().Any(anim => anim.Entity.Parent?.Name == "Thorn Burst(Clone)"));
+        Assert.False(closingScene.Active);
+    }
+}
