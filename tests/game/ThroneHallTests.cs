@@ -70,10 +70,10 @@ public class ThroneHallTests
     {
         using var pilot = Enter();
         var vizier = (BossV3_2)hall.Bosses[1];
-        pilot.BeatThroneHall(until: () => vizier.IsRunning);
-        pilot.Shield(true);
-        pilot.Until(() => pilot.Scene.Find<GoblinEnemy>() != null, timeout: 12);
-        pilot.Until(() => vizier.Entity.XY == vizier.pointTeleport.XY, timeout: 11);
+        pilot.BeatThroneHall(until: () => pilot.Scene.Find<GoblinEnemy>() != null);
+        Assert.Equal(0, vizier.timeRemaining, tolerance: 0.1f);
+        pilot.BeatThroneHall(until: () => vizier.State == BossV3_2.Teleported);
+        Assert.Equal(vizier.pointTeleport.XY, vizier.Entity.XY);
         pilot.Until(() => pilot.Scene.Find<SummonBullet>() != null, timeout: 1);
         pilot.Until(() => vizier.Entity.XY == vizier.returnTeleport.XY, timeout: 4);
 

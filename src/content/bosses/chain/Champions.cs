@@ -12,6 +12,7 @@ public static class Champions
         Blow = 12,
         Attack = Biped.Thrust.Lasting(1.2f),
         Attack2 = Biped.Chop.Lasting(1.3f),
+        OpenUntil = 0.8f,
     };
 
     /// <summary>Thorns that run outward both ways from where the king stands.</summary>
@@ -49,7 +50,7 @@ public static class Champions
         Damage = 1,
         Blow = 12,
         Attack = Biped.Thrust.Lasting(1.8f),
-        OpenUntil = 0.72f,
+        OpenUntil = 0.66f,
     }.As<BossV3_2>("Cobra Vizier", boss =>
     {
         (boss.Bullet, boss.solider, boss.bornSmall) = (Sorcery.Hex, Brutes.Goblin, Sorcery.Cloud);

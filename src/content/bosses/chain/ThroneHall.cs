@@ -135,7 +135,7 @@ public sealed class ThroneHall
         ridge.Harm(new(-0.6f, 0, 0.6f, 0.9f), damage: 12);
         ridge.Add(new Light(3, "#ff9a5c"));
         ridge.Speaker(Sound.Effect("rumble", 0.1f, [.. Tones.Scrape(260)]));
-        ridge.Add(new Trail(Effects.Sheet["puff"]) { Order = Orders.Props, Tint = "#c9b49a", Spacing = 0.4f, Life = 0.6f, Size = 1, EndSize = 0.4f });
+        ridge.Add(new Trail(Effects.Sheet["puff"]) { Order = Orders.Terrain - 2, Tint = "#c9b49a", Spacing = 0.4f, Life = 0.6f, Size = 1, EndSize = 0.4f });
         boss.ground = ground.Add(new Animator { Enabled = false });
         boss.ground.Add("plough", new Clip(11, Loops: true).MoveX("Ridge", 1.5f, GatedArena.Width - 1.5f)
             .MoveY("Ridge", (0, -2), (0.08f, 0), (0.44f, 0), (0.5f, -2), (0.58f, 0), (0.94f, 0), (1, -2)));

@@ -11,7 +11,7 @@ public static class Summoner
         [.. Enumerable.Range(0, 5).Select(i => Tones.Growl(0.16f, 190 - i * 14, 150 - i * 14, 0.25f) with { Delay = i * 0.2f })]);
 
     static readonly Clip Hover = Biped.Idle.MoveY(Clip.Root, 0, 0.15f).Turn("weapon", 45, 40);
-    static readonly Clip Conjure = Biped.Cheer.Lasting(1.4f);
+    static readonly Clip Conjure = Hover.Lasting(1.4f).Turn("armF", -70, -85).Turn("weapon", 175, 185).Turn("armB", 100, 120).Turn("head", -8, -12);
 
     /// <summary>The fighting body. Its origin is level with the hero's middle when its hem brushes the floor.</summary>
     public static readonly Template Body = new("Summoner", entity =>
@@ -59,7 +59,7 @@ public static class Summoner
         anim.Add("appear", Hover, 1).OnEnter(() => Sorcery.Cloud.Spawn(figure.Position));
         anim.Add("gloat", Conjure, 2).OnEnter(() => Audio.Play(Laugh));
         anim.Add("curse", Biped.Cast, 3);
-        anim.Add("vanish", new Clip(1.4f).Under(Conjure).Show(Clip.Root, 0, 0.9f), 4)
+        anim.Add("vanish", (Conjure with { Loops = false }).Show(Clip.Root, 0, 0.9f), 4)
             .OnEnter(() => Audio.Play(Laugh)).At(0.88f, () => Sorcery.Cloud.Spawn(figure.Position));
     });
 
