@@ -57,6 +57,18 @@ public class SummonerTests
     }
 
     [Theory]
+    [InlineData(1, 16)]
+    [InlineData(2, 12)]
+    [InlineData(3, 10)]
+    public void TheScytheTheWispsAndTheHexesHurt(int stageState, float damage)
+    {
+        using var pilot = Enter(new());
+        pilot.BeatSummoner(until: () => circle.Stage.State == stageState);
+        pilot.Until(() => Pilot.Health < 100);
+        Assert.Equal(100 - damage, Pilot.Health);
+    }
+
+    [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 0.9f)]
     public void AMinionWaitsThenStopsBesideTheHeroStrikesAndFallsToOneBlow(bool isNinja, float height)

@@ -65,6 +65,28 @@ public class ThroneHallTests
         Assert.InRange(Pilot.Feet.X, Gate, Gate + 1);
     }
 
+    [Theory]
+    [InlineData(3, 12, 1)]
+    [InlineData(4, 12, 5)]
+    [InlineData(5, 14, 4)]
+    public void TheFloorHurtsAHeroWhoParriesOnlyTheBlowsAndShotsCountInAnOpening(int index, float floorDamage, float shotDamage)
+    {
+        using var pilot = Enter();
+        var boss = hall.Bosses[index];
+        pilot.BeatThroneHall(until: () => boss.health < 50);
+        var health = Pilot.Health;
+        pilot.Until(() => Pilot.Health < health, () => pilot.Shield(boss.anim.NormalizedTime is > 0.3f and < 0.42f), timeout: 40);
+        Assert.Equal(health - floorDamage, Pilot.Health);
+
+        pilot.BeatThroneHall(until: () => boss.isAttack && boss.anim.NormalizedTime is > 0.1f and < 0.2f);
+        pilot.Face(MathF.Sign(boss.Entity.XY.X - Pilot.Feet.X));
+        pilot.Until(() => boss.boxCollider.Enabled);
+        health = boss.health;
+        pilot.Shoot();
+        pilot.Wait(0.5f);
+        Assert.Equal(health - shotDamage, boss.health);
+    }
+
     [Fact]
     public void EachShowsItsTwist()
     {
