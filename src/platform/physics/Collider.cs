@@ -127,11 +127,17 @@ public sealed class CircleCollider(float radius) : Collider
 /// <summary>An upright capsule; the height includes both round ends.</summary>
 public sealed class CapsuleCollider(float width, float height) : Collider
 {
+    public float Height
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = height;
+
     private protected override void Trace(in Matrix3x2 pose)
     {
         var scale = ScaleOf(pose);
         var radius = width / 2 * scale.X;
-        var reach = new Vector2(pose.M21, pose.M22).Unit() * MathF.Max(0, height / 2 * scale.Y - radius);
+        var reach = new Vector2(pose.M21, pose.M22).Unit() * MathF.Max(0, Height / 2 * scale.Y - radius);
         TraceOne(new(radius, pose.Translation - reach, pose.Translation + reach));
     }
 }
