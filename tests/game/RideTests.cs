@@ -88,7 +88,10 @@ public class RideTests
             if (ticksAboard > 10 && Pilot.Hero.isfall) ticksFalling++;
         };
         pass(pilot);
-        pilot.Wait(0.2f);
+        // What goes up must also stop there.
+        pilot.Wait(isAscent ? 1 : 0.2f);
+        if (isAscent) Assert.Equal(8, Pilot.Feet.Y, 0.15f);
+        else if (name is "cart" or "log" or "cloud" or "raft") StaysAt(pilot, 16);
         pilot.JumpTo(isAscent ? 11 : 19, isAscent ? 8 : 0);
         Assert.InRange(ticksFalling, 0, 3);
         Assert.Null(Pilot.Mount);
@@ -111,6 +114,24 @@ public class RideTests
         Assert.Equal(PlayerCtrlV2.FacingLeft, Pilot.Hero.Entity.Scale);
         Assert.False(MovingPlatform.isPlatformGround);
         pilot.JumpTo(0, 0);
+    }
+
+    [Fact]
+    public void ALiftThatComesDownOnTheHeroTakesHimOnAndBackUpAndDown()
+    {
+        using var pilot = Arena.With(level =>
+        {
+            level.CageLift(0, from: 6, to: 0);
+            level.Ground(1.6f, 30, 6);
+        });
+        pilot.RideTo(0, 0);
+        pilot.Wait(0.5f);
+        pilot.RunTo(-3);
+        pilot.RunTo(0);
+        pilot.RideTo(0, 6, within: 0.1f);
+        pilot.RunTo(3);
+        pilot.RunTo(0);
+        pilot.RideTo(0, 0);
     }
 
     [Fact]
@@ -191,6 +212,12 @@ public class RideTests
             pilot.Wait(0.6f);
         }
         Assert.Equal([true, false], throws);
+    }
+
+    static void StaysAt(Pilot pilot, float x)
+    {
+        pilot.Wait(1);
+        Assert.Equal(x, Pilot.Mount!.XY.X, 0.2f);
     }
 
     static void RideUp(Pilot pilot)

@@ -31,6 +31,7 @@ public sealed partial class Pilot
     {
         RunTo(x);
         Step($"hold the lift up to {toY}");
+        Until(() => Control(LiftPieces.LiftButton) != null);
         Until(() => Feet.Y >= toY, () => Hold(Key.W, LiftPieces.LiftButton, true));
         Hold(Key.W, LiftPieces.LiftButton, false);
         RunTo(offX);

@@ -102,7 +102,7 @@ public static class MovePieces
         return ice;
     }
 
-    /// <summary>A crate 1.1 high to carry; standing on it, two jumps reach 5.9. It goes back when the hero dies. Keep it away from ladders.</summary>
+    /// <summary>A crate 1.1 high to carry; standing on it, two jumps reach 5.9. It goes back when the hero dies. Keep it from ladders and the sea.</summary>
     public static Entity CarryBlock(this LevelBuilder level, float x, float y) => level.Place(Crate, x, y + BlockSize / 2);
 
     /// <summary>A block 1.9 high to push along level ground; standing on it, two jumps reach 6.7. It is back in place after a revive.</summary>

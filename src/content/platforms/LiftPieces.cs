@@ -116,21 +116,20 @@ public static class LiftPieces
             lift.closeDoor();
             lift.move(Up: lift.ElevatorDown);
         });
-        cabin.HeroSensor("Inside", new(-1.4f, 0, 1.4f, 2.5f), null, () => lift.sensorForPlayer.Active = !lift.IsMoving);
         cabin.Rumbles(() => lift.IsMoving);
         shaft.Rack(low, high + 3.6f);
-        shaft.EndStop(cabin, new(0, high - Sill), Vector2.UnitY, (Action)lift.isStopMoveUp + Rearm);
-        shaft.EndStop(cabin, new(0, low + Sill), -Vector2.UnitY, (Action)lift.isStopMoveDown + Rearm);
+        shaft.EndStop(cabin, new(0, high - Sill), Vector2.UnitY, lift.isStopMoveUp);
+        shaft.EndStop(cabin, new(0, low + Sill), -Vector2.UnitY, lift.isStopMoveDown);
         Landing(low, isUpper: false);
         Landing(high, isUpper: true);
         return lift;
 
-        void Rearm() => lift.sensorForPlayer.Active |= !lift.IsMoving && !cabin.Get<Carrier>().HasRider;
-
-        void Landing(float y, bool isUpper) => shaft.HeroSensor("Landing", new(-5, y, 5, y + 1), () =>
+        void Landing(float y, bool isUpper)
         {
-            if (lift.ElevatorDown == isUpper && !lift.doorColider.Enabled) lift.move(isUpper);
-        });
+            var landing = shaft.Child("Landing", 0, y + 0.5f).Marked(layer: Layers.Sensor);
+            landing.Trigger(10, 1);
+            landing.Add(new ElevatorLanding { elevator = lift, isUpper = isUpper });
+        }
     }
 
     static AudioSource WinchOf(Entity machine)

@@ -36,10 +36,10 @@ public static class Machinery
         for (var i = 0; i < count; i++) mesh.Add(tile, stretch with { Translation = Vector2.Lerp(from, to, (i + 0.5f) / count) });
     }
 
-    /// <summary>Makes an entity something to stand on.</summary>
-    internal static Entity Deck(this Entity deck, string picture)
+    /// <summary>Makes an entity something to stand on, and as a rule to jump up through.</summary>
+    internal static Entity Deck(this Entity deck, string picture, bool isOneWay = true)
     {
-        deck.Marked(Tags.Ground, Layers.Ground).Add(new BoxCollider(DeckWidth, DeckThickness) { Offset = new(0, -DeckThickness / 2) });
+        deck.Marked(Tags.Ground, Layers.Ground).Add(new BoxCollider(DeckWidth, DeckThickness) { Offset = new(0, -DeckThickness / 2), IsOneWay = isOneWay });
         deck.Child("Picture").Show(Sheet[picture], Orders.Props + 1);
         return deck;
     }
@@ -65,7 +65,7 @@ public static class Machinery
         var stop = owner.Child("End Stop", at.X + beyond.X, at.Y + beyond.Y);
         stop.Trigger(1, 1);
         // A name of its own, so that a neighbour's stops ignore it.
-        deck.Name = $"{deck.Name} {deck.XY}";
+        if (!deck.Name.Contains('@')) deck.Name += $" @{deck.XY}";
         stop.Add(new EventCtrlName { name = deck.Name, triggerEnter = reached, triggerExit = left });
     }
 

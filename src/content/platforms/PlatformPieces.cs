@@ -2,7 +2,7 @@ using static Greenwarden.Content.Machinery;
 
 namespace Greenwarden.Content;
 
-/// <summary>Things to ride across a gap. Every deck is 3 wide, and is placed by the middle of its top.</summary>
+/// <summary>Things to ride across a gap. Every deck is 3 wide, is placed by the middle of its top, and can be jumped up through.</summary>
 public static class PlatformPieces
 {
     static readonly Sound Crack = Sound.Effect("crumble", 0.3f, Cries.Stone with { Length = 0.5f }, Tones.Thud(90, 0.3f) with { Delay = 0.45f });
@@ -17,7 +17,7 @@ public static class PlatformPieces
         anim.Add("shake", new Clip(0.12f, Loops: true).Turn("Picture", -2, 2).Fade("Picture", 1).Show("Grit")).OnEnter(() => Audio.PlayAt(Crack, slab.Position));
     });
 
-    /// <summary>Goes to and fro between two points for ever. Keep a hero's height of room under its path.</summary>
+    /// <summary>Goes to and fro between two points for ever.</summary>
     public static MovingPlatform Shuttle(this LevelBuilder level, Point from, Point to, float speed = 2.5f)
     {
         var (start, end) = (level.Scene.Add("Shuttle End", from.X, from.Y), level.Scene.Add("Shuttle End", to.X, to.Y));
@@ -53,7 +53,8 @@ public static class PlatformPieces
         level.Scene.Add("Rail", 0, y).Tiled(Sheet["rail"], new(MathF.Min(from, to) - 1.5f, 0), new(MathF.Max(from, to) + 1.5f, 0), Orders.Props - 2);
         return level.Renewing(new("Cart", track =>
         {
-            var cart = track.Carriage("cart");
+            var cart = track.Child("Deck").Deck("cart", isOneWay: false);
+            cart.Add<PlatformerMove>();
             var wagon = cart.Add(new Wagon { speed = speed * MathF.Sign(to - from) });
             // Low, so that the cart waits for a hero who jumps; and narrow, so that it starts when he is well aboard.
             var seat = cart.HeroSensor("Seat", new(-1, 0, 1, 0.1f), null);

@@ -6,6 +6,9 @@ namespace Greenwarden.Platform;
 /// </summary>
 public abstract class Collider : Component
 {
+    /// <summary>A one-way collider lifts onto its top whatever is no further below it than this.</summary>
+    const float OneWayStep = 0.3f;
+
     internal readonly List<Contact> contacts = [];
     internal Convex[] shapes = [];
 
@@ -32,6 +35,9 @@ public abstract class Collider : Component
             Solid?.Resurface();
         }
     } = Surface.Plain;
+
+    /// <summary>Bears a body that comes down on its top and ignores any other, so it can't press one into the ground.</summary>
+    public bool IsOneWay { get; init; }
 
     public string Tag => Entity.Tag;
     public string Name => Entity.Name;
@@ -68,6 +74,8 @@ public abstract class Collider : Component
         foreach (ref readonly var shape in shapes.AsSpan()) bounds = bounds.Including(shape.Bounds);
         Bounds = bounds;
     }
+
+    internal bool LetsThrough(Collider other) => IsOneWay && other.Body != null && other.Bounds.Min.Y < Bounds.Max.Y - OneWayStep;
 
     internal bool Overlaps(in Convex other, float margin = 0)
     {

@@ -54,6 +54,22 @@ public sealed class Elevator : Component
     }
 }
 
+/// <summary>While the hero is on a landing, fetches an idle cabin from the other one, and readies one that he has stepped out of.</summary>
+public sealed class ElevatorLanding : Component
+{
+    const float CabinReach = 1.5f;
+
+    public Elevator elevator = null!;
+    public bool isUpper;
+
+    protected override void OnZoneStay(Collider other)
+    {
+        if (other.Tag != Tags.Player || elevator.IsMoving) return;
+        if (elevator.ElevatorDown == isUpper) elevator.move(isUpper);
+        else if (MathF.Abs(other.Entity.XY.X - Entity.XY.X) > CabinReach) elevator.sensorForPlayer.Active = true;
+    }
+}
+
 /// <summary>Sends a cabin to its target, once, when the hero enters.</summary>
 public sealed class ElevatorLevel3 : Component
 {
