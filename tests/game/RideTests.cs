@@ -197,14 +197,17 @@ public class RideTests
     {
         List<bool> throws = [];
         House house = null!;
+        Entity gate = null!;
         using var pilot = Arena.With(level =>
         {
             house = level.Cottage(7, 0);
             level.Place(MovePieces.ShieldPickup, 7, 0.9f);
+            gate = level.Place(DoorPieces.Gateway, 13, 0);
             level.SwordLever(16, 0, throws.Add);
         });
         pilot.RunTo(15);
         Assert.True(house.doorOut.Get<BoxCollider>().Enabled);
+        Assert.True(gate.Get<Animator>().IsIn("open"));
         Assert.Null(pilot.Scene.Find<Shield>());
         for (var blow = 0; blow < 2; blow++)
         {
