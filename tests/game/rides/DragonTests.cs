@@ -81,6 +81,23 @@ public class DragonTests
     }
 
     [Fact]
+    public void ARammedWallStillBarsTheWayAndStillBurns()
+    {
+        using var pilot = Courses.Of(level =>
+        {
+            level.Ground(-10, 60, 0);
+            level.DragonGate(4, 0);
+            level.Place(Dragons.BoneWall, 10, 0);
+        });
+        pilot.BecomeDragon();
+        pilot.Stride(1);
+        pilot.Wait(3);
+        Assert.Equal(Layers.Rammed, pilot.Scene.Find<Wall>()!.Entity.Layer);
+        Assert.InRange(Dragon.gfxTrans.XY.X, 7, 8);
+        pilot.MarchTo(14);
+    }
+
+    [Fact]
     public void TheCorpsWaitsForItsCallAndItsCaptainComesLast()
     {
         SkeBlue captain = null!;

@@ -69,6 +69,25 @@ public class PlaneTests
     }
 
     [Fact]
+    public void AGunnerTurnsToFireAfterThePlaneUntilItIsOutOfSight()
+    {
+        EnemyCJ gunner = null!;
+        using var pilot = Courses.Of(level =>
+        {
+            level.Ground(-10, 60, 0);
+            level.Airfield(8, 0);
+            gunner = level.Place(Aircraft.Gunner, 16, 5).Get<EnemyCJ>();
+        });
+        pilot.BoardPlane();
+        pilot.Until(() => Plane.ts.XY.X > 23, () => pilot.FlyToward(new(24, 3)));
+        var health = Pilot.Health;
+        pilot.Until(() => Pilot.Health < health, () => pilot.FlyToward(new(24, 3)), timeout: 3);
+        Assert.Equal((health - 10, true, Plane.ts.XY.Y), (Pilot.Health, gunner.sr.FlipX, gunner.Entity.XY.Y));
+        pilot.FlyThrough((35, 3));
+        Assert.False(gunner.isBullet);
+    }
+
+    [Fact]
     public void AMineAndAHunterEachHurtOnceAndAreGone()
     {
         using var pilot = Courses.Of(level =>

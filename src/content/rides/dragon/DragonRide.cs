@@ -53,7 +53,9 @@ public sealed class DragonRide
         const float gap = 1.6f;
         var captain = level.Place(SkeletonCorps.Captain, x, y).Get<SkeBlue>();
         captain.target = Dragon.gfxTrans;
-        for (var i = 1; i <= soldiers; i++) Enlist(captain, SkeletonCorps.Soldier, x - i * gap, y);
+        // Each halts at a reach of his own, or they would all stand in one spot.
+        for (var i = 1; i <= soldiers; i++)
+            Enlist(captain, SkeletonCorps.Soldier, x - i * gap, y).Get<SkeWhite>().sensorAttack.Scale = new(1 + i % 3 * 0.4f, 1, 1);
         for (var i = 1; i <= ghosts; i++) Enlist(captain, SkeletonCorps.Ghost, x + i * gap * 2, y + 2 + i % 2 * 1.5f);
         for (var i = 1; i <= archers; i++) Enlist(captain, SkeletonCorps.Archer, x + 1 + i * gap, y);
         var line = x - soldiers * gap - CallDistance;
@@ -62,11 +64,12 @@ public sealed class DragonRide
     }
 
     /// <summary>One more of <see cref="SkeletonCorps"/> under a captain, anywhere. An archer's aim is best on the dragon's own level.</summary>
-    public void Enlist(SkeBlue captain, Template member, float x, float y)
+    public Entity Enlist(SkeBlue captain, Template member, float x, float y)
     {
         var entity = level.Place(member, x, y);
         if (entity.Find<CorpsFollower>() is { } follower) (follower.skeBlue, follower.target) = (captain, Dragon.gfxTrans);
         else entity.Get<SkeArcher>().skeBlue = captain;
+        return entity;
     }
 
     /// <summary>

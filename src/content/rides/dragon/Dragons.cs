@@ -89,7 +89,10 @@ public static class Dragons
         var wall = foot.Child("Wall", 0, 2.52f).Marked(Tags.Ground, Layers.Ground);
         wall.Show(Props["wall"], Orders.Props);
         wall.Add(new BoxCollider(1.6f, 5) { Surface = Surface.Slippery });
-        wall.Add(new Wall { rb = wall.Add(new Body { Constraints = Freeze.X | Freeze.Rotation, Drag = 0.6f }) });
+        // Held fast until it burns, or the dragon would shoulder it aside.
+        var body = wall.Add(new Body { Kind = BodyKind.Kinematic, Constraints = Freeze.X | Freeze.Rotation, Drag = 0.6f });
+        wall.Add(new Wall { rb = body });
+        wall.Add(new EventCTRLV2 { tag = Tags.Flame, triggerEnter = () => body.Kind = BodyKind.Dynamic });
         wall.CatchesFire(new(-0.8f, -2.5f, 0.8f, 2), () => true);
     });
 
