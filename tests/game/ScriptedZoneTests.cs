@@ -142,6 +142,6 @@ public class ScriptedZoneTests
         Assert.Equal(flood.Brim, flood.Water.Entity.XY.Y, 0.1f);
         Assert.Equal(flood.Brim + Flood.ViewHeight, flood.View.Entity.XY.Y, 0.1f);
 
-        static float XOf(int step) => 14 - 3.5f * Math.Abs(step % 4 - 3 + (step % 4 == 0 ? 2 : 0));
+        static float XOf(int step) => (step % 4) switch { 1 => 7, 3 => 14, _ => 10.5f };
     }
 }

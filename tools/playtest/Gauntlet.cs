@@ -5,45 +5,57 @@ sealed class Gauntlet(Forecast[] traps, Vector2 start, float goal)
 {
     public const float Beat = 0.1f;
 
-    const float Stride = 7 * Beat, Gravity = 28, Margin = 0.2f;
+    const float Stride = Pilot.RunSpeed * Beat, Margin = 0.25f;
     const int JumpBeats = 9, Horizon = 60, LooksInBeat = 3;
 
-    /// <summary>Costs are in beats. A jump is worth some waiting; a hurt is put off for as long as can be.</summary>
-    const int JumpCost = 8, HurtCost = 1000;
+    /// <summary>Costs are in beats. A jump is worth some waiting, a close shave more; a hurt is put off for as long as can be.</summary>
+    const int JumpCost = 8, ShaveCost = 12, HurtCost = 1000;
+
+    static readonly Move[] Moves = [new(1), new(0), new(-1), new(JumpBeats, Jumps: true), new(6, Jumps: true), new(0, Jumps: true)];
 
     readonly int strides = (int)MathF.Ceiling(MathF.Abs(goal - start.X) / Stride);
     readonly Dictionary<(int Beat, int Stride), (int Cost, Move Move)> best = [];
     readonly Dictionary<int, Rect[]> harm = [];
 
-    public enum Move { Run, Stand, Leap, Hop }
+    /// <summary>What to do now, and the x at which that ends.</summary>
+    public (float X, bool Jumps) Next()
+    {
+        var move = Best(0, 0).Move;
+        return (XAfter(move.Strides), move.Jumps);
+    }
 
-    public Move BestMove() => Best(0, 0).Move;
+    float XAfter(float stridesRun) => Maths.MoveToward(start.X, goal, stridesRun * Stride);
 
     (int Cost, Move Move) Best(int beat, int stride)
     {
-        if (stride >= strides) return (0, Move.Stand);
+        if (stride >= strides) return (0, Moves[0]);
         // Ground still to cover counts double, or waiting for ever would look as good as a jump.
-        if (beat >= Horizon) return (2 * (strides - stride) + JumpCost, Move.Run);
+        if (beat >= Horizon) return (2 * (strides - stride) + JumpCost, Moves[0]);
         if (best.TryGetValue((beat, stride), out var known)) return known;
-        return best[(beat, stride)] = Enum.GetValues<Move>().Select(move => (Cost: CostOf(move, beat, stride), Move: move)).MinBy(option => option.Cost);
+        // Only one step back, since nothing is known of the floor behind.
+        return best[(beat, stride)] = Moves.Where(move => stride + move.Strides >= -1)
+            .Select(move => (Cost: CostOf(move, beat, stride), Move: move)).MinBy(option => option.Cost);
     }
 
     int CostOf(Move move, int beat, int stride)
     {
-        var (jumps, pace) = (move is Move.Leap or Move.Hop, move is Move.Run or Move.Leap ? 1 : 0);
-        var beats = jumps ? JumpBeats : 1;
-        var cost = beats + (jumps ? JumpCost : 0) + Best(beat + beats, stride + pace * beats).Cost;
+        var beats = move.Jumps ? JumpBeats : 1;
+        var cost = beats + (move.Jumps ? JumpCost : 0) + Best(beat + beats, stride + move.Strides).Cost;
         for (var look = 1; look <= beats * LooksInBeat; look++)
         {
             var t = look * Beat / LooksInBeat;
-            var x = Maths.MoveToward(start.X, goal, (stride + pace * t / Beat) * Stride);
-            var y = start.Y + (jumps ? MathF.Max(0, (Heroes.JumpSpeed - 0.4f) * t - Gravity * t * t / 2) : 0);
-            var hero = new Rect(x - Heroes.Width / 2 - Margin, y + 0.05f, x + Heroes.Width / 2 + Margin, y + 2 * Heroes.HalfHeight + Margin);
-            if (HarmAt(beat * LooksInBeat + look).Any(area => area.Overlaps(hero))) cost += HurtCost - 10 * beat;
+            var x = XAfter(stride + Maths.MoveToward(0, move.Strides, t / Beat));
+            var y = start.Y + (move.Jumps ? MathF.Max(0, Heroes.JumpSpeed * t - Pilot.Gravity * t * (t + 0.04f) / 2) : 0);
+            var hero = new Rect(x - Heroes.Width / 2, y + 0.05f, x + Heroes.Width / 2, y + 2 * Heroes.HalfHeight);
+            var near = hero.Grown(Margin);
+            foreach (var area in HarmAt(beat * LooksInBeat + look))
+                cost += area.Overlaps(hero) ? HurtCost - 10 * beat : area.Overlaps(near) ? ShaveCost : 0;
         }
         return cost;
     }
 
-    Rect[] HarmAt(int look) =>
-        harm.TryGetValue(look, out var areas) ? areas : harm[look] = [.. traps.Select(trap => trap.HarmIn(look * Beat / LooksInBeat))];
+    Rect[] HarmAt(int look) => harm.TryGetValue(look, out var areas) ? areas
+        : harm[look] = [.. traps.Select(trap => trap.HarmIn(Engine.TickSeconds + look * Beat / LooksInBeat))];
+
+    readonly record struct Move(int Strides, bool Jumps = false);
 }

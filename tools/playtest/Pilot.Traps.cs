@@ -2,6 +2,9 @@ namespace Greenwarden.Playtest;
 
 public sealed partial class Pilot
 {
+    /// <summary>Where the hero will be by the time that a key pressed now takes effect.</summary>
+    static Vector2 FeetNextTick => Feet + new Vector2(Hero.rb.Velocity.X * Engine.TickSeconds, 0);
+
     /// <summary>Whether no trap will hurt in an area for some seconds from now.</summary>
     public bool IsSafe(Rect area, float seconds)
     {
@@ -29,14 +32,15 @@ public sealed partial class Pilot
         for (var deadline = Scene.Time + 60; MathF.Abs(x - Feet.X) > NearEnough || !IsStanding;)
         {
             if (Scene.Time > deadline) throw Failure("there is no way past the traps");
-            var move = new Gauntlet(TrapsInPlay(), Feet, x).BestMove();
-            var goal = move is Gauntlet.Move.Run or Gauntlet.Move.Leap ? x : Feet.X;
-            Approach(goal);
-            if (move is Gauntlet.Move.Leap or Gauntlet.Move.Hop) Jump();
+            var (goal, jumps) = new Gauntlet(TrapsInPlay(), FeetNextTick, x).Next();
             var end = Scene.Time + Gauntlet.Beat - Engine.TickSeconds / 2;
-            Until(() => Scene.Time >= end && IsStanding, () => Approach(goal));
+            Head(goal);
+            if (jumps) Jump();
+            Until(() => Scene.Time >= end && IsStanding, () => Head(goal));
         }
         Steer(0);
+
+        void Head(float goal) => Steer(MathF.Abs(goal - FeetNextTick.X) < NearEnough / 2 ? 0 : MathF.Sign(goal - FeetNextTick.X));
     }
 
     /// <summary>Jumps from where the hero stands to a point of floor, once the whole way there is free of traps.</summary>

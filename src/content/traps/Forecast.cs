@@ -36,7 +36,7 @@ public sealed class Forecast(Func<float, Rect> harmIn) : Component
         shape.Entity.Add(new Forecast(t =>
         {
             var (gone, heading) = (Vector2.Dot(shape.Entity.XY - start, way), Vector2.Dot(velocity(), way));
-            if (heading == 0) return shape.Bounds;
+            if (heading == 0) return shape.Bounds.Including(Rect.Around(start + travel, shape.Bounds.Size));
             var then = Wrapped((heading > 0 ? gone / speedOut : timeOut + (length - gone) / speedBack) + t, timeOut + timeBack);
             var along = then < timeOut ? then * speedOut : length - (then - timeOut) * speedBack;
             return Rect.Around(shape.Bounds.Centre + way * (along - gone), shape.Bounds.Size);

@@ -37,7 +37,7 @@ public static class FogChases
         harm.Trigger(Depth - 1, Height, (Depth + 1) / 2, Height / 2);
         harm.Hurts(12, TrapNormal.Repeating);
 
-        bank.Child("Body", Depth / 2 + 1.5f, Height / 2 - 0.5f).Add(Billows(Depth - 2, 26, (5, 8), "#3a2448e0", "#2a1c3ce0"));
+        bank.Child("Body", Depth / 2 + 1.5f, Height / 2 - 0.5f).Add(Billows(Depth - 2, 34, (5, 8), "#3a2448e0", "#2a1c3ce0"));
         bank.Child("Edge", 1.3f, Height / 2 - 0.5f).Add(Billows(1, 22, (2.4f, 4), "#c4484cd0", "#5a2c58d0"));
         var embers = bank.Child("Embers", 2, Height / 2).Add(Effects.Stars(0, "#ffb23e", 0.5f, speed: 6));
         (embers.Rate, embers.Area, embers.Life) = (40, new(5, Height), (0.5f, 1));
@@ -46,6 +46,9 @@ public static class FogChases
         eyes.Add(new Light(8, "#ff9a70"));
         bank.Plays(new Clip(0.8f).ScaleY("Eyes", 0, 1)).At(0, () => Audio.Play(Howl));
     });
+
+    public static readonly Template Dispersal = Effects.Of("Fog Disperses", null,
+        puff => puff.Add(Effects.Puffs(40, "#5a2c58d0", 3.4f, speed: 6)).Area = new(10, Height));
 
     static Drawing Sheet => Art.Load("zones/zones.svg");
 
@@ -81,8 +84,6 @@ public static class FogChases
             (fogs.text, fogs.afterFog, fogs.FireHeight) = (escape, wayOut.Entity, y + Height - 2);
         });
     }
-
-    static readonly Template Dispersal = Effects.Of("Fog Disperses", null, puff => puff.Add(Effects.Puffs(40, "#5a2c58d0", 3.4f, speed: 6)).Area = new(10, Height));
 
     static AfterFog Refuge(this LevelBuilder level, float x, float y, Entity escapeHint)
     {
