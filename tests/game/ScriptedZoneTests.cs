@@ -62,7 +62,7 @@ public class ScriptedZoneTests
     public void NightFallsForGoodAndTheShadeFollowsOnlyInside()
     {
         SecondPlace place = null!;
-        var night = Forest.Dawn with { Music = Music.Night };
+        var night = NightForest.Night;
         using var pilot = Arena.With(level =>
         {
             place = level.NightFalls(4, 16, 0, night);
@@ -75,7 +75,8 @@ public class ScriptedZoneTests
         pilot.Revive();
         pilot.Wait(1);
         Assert.Equal(16, place.bossFake.XY.X, 0.6f);
-        Assert.Equal((true, false, Music.Night), (place.backgroundNight.Active, place.backgroundSun.Active, place.backgroundSound.Clip));
+        Assert.Equal((true, false, night.Music), (place.backgroundNight.Active, place.backgroundSun.Active, place.backgroundSound.Clip));
+        Assert.Equal(night.Ambient.B, pilot.Scene.Stage.Ambient.B, 0.01f);
         Assert.Equal(0, pilot.Scene.Stage.Camera.Entity.XY.X, 3f);
     }
 

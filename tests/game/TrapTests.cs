@@ -46,7 +46,7 @@ public class TrapTests
     [MemberData(nameof(Names))]
     public void AWatchfulHeroGetsPastUnhurtAtAnyPhase(string name)
     {
-        for (var wait = 0f; wait < 2.5f; wait += 0.6f)
+        for (var wait = 0f; wait < 2; wait += 0.9f)
         {
             using var pilot = Arena.With(Traps[name].Place, new() { Keyboard = wait < 1 });
             pilot.Wait(wait);

@@ -25,7 +25,7 @@ public static class Rivers
     }
 
     /// <summary>
-    /// A shaft, 22 wide at most, from a floor at the bottom to a way out at the top. Two seconds after the hero comes in, water
+    /// A shaft, 22 wide at most, from a floor at the bottom to a way out at the top. Three seconds after the hero enters, water
     /// and view rise at 1.5 a second, and stop 1.5 under the top. Each dip costs 20. After a revive the water is well below the
     /// hero, so checkpoints may stand inside. The floor must be 5 thick, to hide the water at first.
     /// </summary>

@@ -13,7 +13,8 @@ public static class RoamingTraps
         mine.Add<TrapAI>();
         mine.Hurts(12);
         mine.Part("mine", Orders.Enemies);
-        mine.Add(new Trail(Sprite.Glow) { Order = Orders.Props, Tint = "#ff7a2b90", Size = 0.9f, EndSize = 0.2f, Life = 0.6f, Spacing = 0.12f });
+        mine.Add(new Trail(Sprite.Glow)
+        { Order = Orders.Props, Tint = "#ff7a2b90", Size = 0.9f, EndSize = 0.2f, Life = 0.6f, Spacing = 0.12f });
         mine.Add(new Light(2.5f, "#ffb060"));
         mine.Plays(new Clip(1.6f, Loops: true).Spin("mine").Scale("mine", 1, 1.1f, 1, 1.1f));
     });

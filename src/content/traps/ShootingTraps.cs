@@ -9,11 +9,13 @@ public static class ShootingTraps
 
     static readonly Color Acid = "#c8f03c";
     static readonly Vector2 ShaftSize = new(0.8f, 0.16f);
-    static readonly Sound Drip = Sound.Effect("acid drips", 0.5f, Cries.Slime with { From = 500, To = 1100, Length = 0.08f, Volume = 0.08f }, Tones.Thud(400, 0.03f));
+    static readonly Sound Drip = Sound.Effect("acid drips", 0.5f,
+        Cries.Slime with { From = 500, To = 1100, Length = 0.08f, Volume = 0.08f }, Tones.Thud(400, 0.03f));
 
     public static readonly Template AcidDrop = new("Acid Drop", drop =>
     {
-        var (shape, body, anim) = (drop.Marked(Tags.Trap).Round(DropRadius), drop.Add(new Body { GravityScale = DropGravity }), drop.Add<Animator>());
+        var (shape, body, anim) = (drop.Marked(Tags.Trap).Round(DropRadius), drop.Add(new Body
+        { GravityScale = DropGravity }), drop.Add<Animator>());
         drop.Add(new AsidTrapDrop { anim = anim, rb = body, collider2D = shape });
         drop.Part("drop", Orders.Glow);
         drop.Add(new Light(2, Acid));
@@ -47,7 +49,8 @@ public static class ShootingTraps
         trap.Part("drop", Orders.Props - 1);
         trap.Warns(1.3f, color: Acid);
         trap.Add(new Light(2.5f, Acid));
-        var cadence = new Cadence(trap, () => every, delay + every, new Clip(Cadence.Notice).Scale("drop", 0.35f, 1).MoveY("drop", 0.2f, 0), Drip);
+        var cadence = new Cadence(trap, () =>
+            every, delay + every, new Clip(Cadence.Notice).Scale("drop", 0.35f, 1).MoveY("drop", 0.2f, 0), Drip);
         trap.Add(new AsidTrap
         {
             hitPlayer = 10,
@@ -130,7 +133,8 @@ public static class ShootingTraps
         var flight = shot.Marked(Tags.Trap).Add(new Dart { speed = DartSpeed });
         Forecast.Steady(shot.Trigger(ShaftSize.X, ShaftSize.Y), () => new(flight.speed, 0));
         shot.Show(Sheet[picture], Orders.Props - 1);
-        shot.Add(new Trail(Sprite.Glow) { Order = Orders.Glow, Tint = "#ff9a5c70", Additive = true, Size = 0.35f, EndSize = 0.3f, Life = 0.2f, Spacing = 0.1f });
+        shot.Add(new Trail(Sprite.Glow)
+        { Order = Orders.Glow, Tint = "#ff9a5c70", Additive = true, Size = 0.35f, EndSize = 0.3f, Life = 0.2f, Spacing = 0.1f });
         shot.Hurts(points);
         shot.BreaksOnGround(Effects.Impact);
         shot.Add(new EventCTRLV2 { tag = Tags.Player, triggerEnter = () => shot.Remove() });

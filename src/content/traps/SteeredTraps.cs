@@ -46,12 +46,14 @@ public static class SteeredTraps
         sensor.Trigger(1, 8);
         var wheel = holder.Child("Wheel");
         var (shape, body, anim) = (wheel.Round(WheelRadius), wheel.Glides(), wheel.Add<Animator>());
-        var blades = wheel.Add(new StoneBlades { hitPlayer = 18, speed = 5.5f, Way = StoneBlades.WayRight, checkForMove = sensor.Add<Check>() });
+        var blades = wheel.Add(new StoneBlades
+        { hitPlayer = 18, speed = 5.5f, Way = StoneBlades.WayRight, checkForMove = sensor.Add<Check>() });
         wheel.Part("wheel", Buried + 1);
         wheel.Warns(2.6f);
         var rumble = wheel.Speaker(TrapSounds.Grind);
         rumble.Enabled = false;
-        anim.Add("rest", new Clip(1.6f, Loops: true).Turn("wheel", -4, 4).Fade(Warning, 0), () => blades.isStop || !anim.GetBool(TrapKeys.IsTrigger));
+        anim.Add("rest", new Clip(1.6f, Loops: true).Turn("wheel", -4, 4).Fade(Warning, 0), () =>
+            blades.isStop || !anim.GetBool(TrapKeys.IsTrigger));
         anim.Add("roll", new Clip(0.9f, Loops: true).Spin("wheel", -1).Fade(Warning, 0.35f), () => true).During(0, 1, rumble);
         Forecast.Steady(shape, () => body.Velocity);
     });

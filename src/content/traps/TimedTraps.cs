@@ -53,7 +53,8 @@ public static class TimedTraps
         trap.Part("crags");
         trap.Part("rubble", Orders.Props + 1);
         trap.Warns(1, 0, 0.2f).Size = new(3.4f, 1.4f);
-        anim.Add("idle", new Clip(rest).ScaleY("crags", (0.7f, low), (0.9f, 0.22f)).Fade(Warning, (0.68f, 0), (1, 0.8f)).Trembling("crags", from: 0.7f), TrapMountains.Idle)
+        anim.Add("idle", new Clip(rest).ScaleY("crags", (0.7f, low), (0.9f, 0.22f))
+            .Fade(Warning, (0.68f, 0), (1, 0.8f)).Trembling("crags", from: 0.7f), TrapMountains.Idle)
             .At(0.7f, () => crags.audio.PlayOnce(TrapSounds.Crumble)).At(1, crags.isTouch);
         anim.Add("burst", new Clip(stand).ScaleY("crags", (0, 0.22f), (0.1f, 1.1f), (0.2f, 1)).Fade(Warning, 0.8f, 0), TrapMountains.Touched)
             .During(0.06f, 1, points).During(0, 1, dust).At(0, crags.soundBlades).At(1, crags.returnEnd);
@@ -93,7 +94,8 @@ public static class TimedTraps
         // On a child, or the mixer would overwrite the volumes that the trap sets.
         var teeth = trap.Child("Teeth").Marked(layer: Layers.Sensor).Trigger(1.3f, 0.9f, y: 0.45f);
         teeth.Enabled = false;
-        var jaws = trap.Add(new TrapCatch { hitPlayer = 14, checkTrap = sensor.Add<CheckTrap>(), closeTrapSound = TrapSounds.Snap, openTrapSound = TrapSounds.Creak });
+        var jaws = trap.Add(new TrapCatch
+        { hitPlayer = 14, checkTrap = sensor.Add<CheckTrap>(), closeTrapSound = TrapSounds.Snap, openTrapSound = TrapSounds.Creak });
         var (audio, anim) = (trap.Speaker(), trap.Add<Animator>());
         trap.Child("Left Jaw", -0.12f, 0.14f).Part("jaw", Orders.Hero + 1);
         trap.Child("Right Jaw", 0.12f, 0.14f).Part("jaw", Orders.Hero + 1).Scale = new(-1, 1, 1);

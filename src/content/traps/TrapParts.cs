@@ -41,7 +41,8 @@ static class TrapParts
             mesh.Add(Sheet[picture], new(width / count, 0, 0, 1, (i + 0.5f) * width / count - width / 2, 0), sway: sway);
     }
 
-    public static Entity Marker(this Entity parent, string name, Vector2 at) => parent.Child(name, at.X, at.Y).Trigger(MarkerSize, MarkerSize).Entity;
+    public static Entity Marker(this Entity parent, string name, Vector2 at) =>
+        parent.Child(name, at.X, at.Y).Trigger(MarkerSize, MarkerSize).Entity;
 
     /// <summary>A marker that a thing of some reach just touches when its middle comes to a point, going one way.</summary>
     public static Entity Marker(this Entity parent, string name, Vector2 point, Vector2 way, float reach) =>

@@ -55,12 +55,14 @@ public static class FogChases
     /// <summary>
     /// A house 7 wide over a hatch, for which the level leaves a gap 3 wide in the floor at y, with a tunnel below. The fog waits
     /// unseen with its front at an x 25 to 45 further right; close the way behind that. It wakes when the hero is 7 from it and rolls
-    /// back to the house at 2 a second, and after 5 seconds the hatch opens to him. A revive before then puts the fog back.
+    /// back to the house at 2 a second, and after 5 seconds the hatch opens to him. A revive before then puts the fog back,
+    /// so keep checkpoints more than 8 short of it.
     /// Things placed under <c>Part2</c> of the result are about only while the hero is 3 or more below y, and under <c>Part1</c> otherwise.
     /// </summary>
     public static FogChangeScene FogChase(this LevelBuilder level, float house, float front, float y)
     {
-        var parts = level.Scene.Add("Fog Parts").Add(new FogChangeScene { Part1 = level.Scene.Add("Part 1"), Part2 = level.Scene.Add("Part 2").Hidden() });
+        var parts = level.Scene.Add("Fog Parts").Add(new FogChangeScene
+        { Part1 = level.Scene.Add("Part 1"), Part2 = level.Scene.Add("Part 2").Hidden() });
         level.Zone("Underground", new(level.Bounds.Min, new(level.Bounds.Max.X, y - 3)), parts.hiddenPart1, parts.showPart1);
         parts.Part2.Child("Tunnel Light", house, y - 4).Add(new Light(6, "#ffd9a0"));
 
@@ -70,7 +72,8 @@ public static class FogChases
         var stop = level.Scene.Add("Fog's End", house, y).Marker(Fogs.StopName, new(HatchWidth - Notice, Height / 2));
 
         var fog = Lurk();
-        stop.Add(new EventCtrlName { name = BurningFog.Name, triggerEnter = () => Dispersal.Spawn(new(house + HatchWidth + 5, y + Height / 2, 0)) });
+        stop.Add(new EventCtrlName
+        { name = BurningFog.Name, triggerEnter = () => Dispersal.Spawn(new(house + HatchWidth + 5, y + Height / 2, 0)) });
         parts.Entity.Add(new AfterRevive(() =>
         {
             fog.Remove();

@@ -7,7 +7,8 @@ public static class Nightfall
 
     static readonly Foliage Leaves = new("#3d6a62", "#3f9468", "#6cc070");
     static readonly Sprite Tree = SvgCanvas.Paint("sinking tree", new(-330, -1000, 330, 30), 21, svg => svg.Tree(0, 640, 54, 520, Leaves));
-    static readonly Sound Groan = Sound.Effect("night falls", 0.8f, Tones.Growl(1.8f, 62, 40), Cries.Stone with { Length = 2.4f, Attack = 0.3f, Decay = 1 });
+    static readonly Sound Groan = Sound.Effect("night falls", 0.8f,
+        Tones.Growl(1.8f, 62, 40), Cries.Stone with { Length = 2.4f, Attack = 0.3f, Decay = 1 });
 
     static Drawing Sheet => Art.Load("zones/zones.svg");
 
@@ -22,8 +23,6 @@ public static class Nightfall
         zone.Trigger(to - from, level.Bounds.Height);
         var camera = level.SecondCamera(new(from, y), lens: 7);
         (camera.Offset, camera.Headroom, camera.LookAhead) = (new(0, 2.4f), level.Camera.Headroom, level.Camera.LookAhead);
-        // As low as the level's own, so that every camera zone further on still takes over.
-        camera.Priority = level.Camera.Priority;
         return zone.Add(new SecondPlace
         {
             grass = Row("Grass", Sheet["blossom"], 1.5f, Orders.BackProps),
@@ -54,15 +53,13 @@ public static class Nightfall
     static Entity NightBackdrop(LevelBuilder level, Theme night)
     {
         var (stage, backdrop) = (level.Scene.Stage, level.Scene.Add("Night", level.Backdrop.XY.X, level.Backdrop.XY.Y).Hidden());
-        var day = stage.Ambient;
         night.Backdrop(backdrop);
-        var dark = stage.Ambient;
-        stage.Ambient = day;
 
         var dusk = backdrop.Child("Dusk");
-        var veil = dusk.Add(new Scenery(Sprite.Solid) { FillsView = true, Order = Orders.FarProps - 1, Tint = "#181430" });
-        dusk.Plays(new Clip(DuskSeconds).Fade(Clip.Self, 1, 0)).Drive(phase => stage.Ambient = Color.Lerp(day, dark, phase))
-            .At(0, () => Audio.Play(Groan)).At(1, () => veil.Enabled = false);
+        dusk.Add(new Scenery(Sprite.Solid) { FillsView = true, Order = Orders.FarProps - 1, Tint = "#181430" });
+        dusk.Plays(new Clip(DuskSeconds).Fade(Clip.Self, 1, 0))
+            .Drive(phase => stage.Ambient = Color.Lerp(level.Theme.Ambient, night.Ambient, phase))
+            .At(0, () => Audio.Play(Groan)).At(1, () => dusk.Active = false);
         return backdrop;
     }
 

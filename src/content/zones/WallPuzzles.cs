@@ -9,7 +9,8 @@ public static class WallPuzzles
     const int Lens = 6;
 
     static readonly Color Rune = "#5fe8d8";
-    static readonly Sound Clunk = Sound.Effect("lever", 0.4f, Thud(150, 0.4f), Cries.Metal with { From = 520, To = 500 }, Cries.Stone with { Length = 1.2f, Delay = 0.2f, Decay = 0.8f });
+    static readonly Sound Clunk = Sound.Effect("lever", 0.4f,
+        Thud(150, 0.4f), Cries.Metal with { From = 520, To = 500 }, Cries.Stone with { Length = 1.2f, Delay = 0.2f, Decay = 0.8f });
 
     static Drawing Sheet => Art.Load("zones/zones.svg");
 
@@ -80,7 +81,8 @@ public static class WallPuzzles
         frame.Child("Lintel", 0, GateHeight).Show(Sheet["lintel"], Orders.Props);
         var gate = frame.Child(GroundNames.Stone).Marked(Tags.Ground, Layers.Ground);
         // Pointed, so that it shoulders aside a hero whom it closes on.
-        gate.Add(new PolygonCollider(new(-0.58f, 0), new(0.58f, 1.7f), new(0.58f, GateHeight), new(-0.58f, GateHeight)) { Surface = Surface.Slippery });
+        gate.Add(new PolygonCollider(new(-0.58f, 0), new(0.58f, 1.7f), new(0.58f, GateHeight), new(-0.58f, GateHeight))
+        { Surface = Surface.Slippery });
         gate.Show(Sheet["gate"], TrapParts.Buried);
         gate.Child("Rune", 0, 2.2f).Add(new Light(4, Rune));
         return gate;

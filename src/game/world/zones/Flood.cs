@@ -16,9 +16,9 @@ public sealed class AfterRevive(Action revived) : Component
 public sealed class Flood : Component
 {
     /// <summary>How far above the water the middle of the view is.</summary>
-    public const float ViewHeight = 5.5f;
+    public const float ViewHeight = 4.5f;
 
-    const float HeadStartSeconds = 2, DepthAfterRevive = 4, MostAboveView = 4;
+    const float HeadStartSeconds = 3, DepthAfterRevive = 4, MostAboveView = 4;
 
     public WaterMoving Water = null!;
     public CameraMoveY View = null!;

@@ -113,7 +113,7 @@ public sealed class SwitchWall : Component
     }
 }
 
-static class Heights
+static class VerticalMoves
 {
     /// <summary>One frame's worth of rising or sinking, which lands exactly on the height.</summary>
     public static void MoveTowardHeight(this Entity entity, float y, float speed) =>
