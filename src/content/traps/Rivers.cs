@@ -81,10 +81,11 @@ public static class Rivers
     }
 
     /// <summary>Adds a strip between two local heights, over which a repeating picture slides.</summary>
-    static void Band(Entity water, Sprite sprite, float half, float top, float bottom, float flow, Color? topTint = null, Color? bottomTint = null)
+    static void Band(Entity water, Sprite sprite, float half, float top, float bottom, float flow,
+        Color? topTint = null, Color? bottomTint = null)
     {
         Vertex At(float x, float y, Color? tint) => new(new(x, y), new Vector2(x, -y) * Sprite.PixelsPerUnit, tint ?? Color.White);
-        water.Add(new Mesh { Order = Orders.Water, Flow = new(flow, 0) })
-            .Add(sprite, new Quad(At(-half, top, topTint), At(half, top, topTint), At(half, bottom, bottomTint), At(-half, bottom, bottomTint)));
+        var strip = new Quad(At(-half, top, topTint), At(half, top, topTint), At(half, bottom, bottomTint), At(-half, bottom, bottomTint));
+        water.Add(new Mesh { Order = Orders.Water, Flow = new(flow, 0) }).Add(sprite, strip);
     }
 }

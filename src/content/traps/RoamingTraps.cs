@@ -34,7 +34,8 @@ public static class RoamingTraps
     /// A ball 1.4 across that circles a hub on a chain, at so many degrees a second counter-clockwise, and costs 18.
     /// With a floor given, the hub stands on a post from it.
     /// </summary>
-    public static Entity BallAndChain(this LevelBuilder level, float x, float y, float radius = 3, float speed = 100, float angle = 0, float? floor = null)
+    public static Entity BallAndChain(this LevelBuilder level, float x, float y, float radius = 3, float speed = 100,
+        float angle = 0, float? floor = null)
     {
         const float linkLength = 0.5f;
         var hub = level.Scene.Add("Spike Ball", x, y);

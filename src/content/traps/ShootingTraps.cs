@@ -40,7 +40,7 @@ public static class ShootingTraps
 
     public static readonly Template BlowDart = Shaft("Dart", "dart", 8), Quarrel = Shaft("Trap Arrow", "arrow", 14);
 
-    /// <summary>A growth on a ceiling, whose drops cost 10. A drop must land before the next one forms: 12 down at most, for 1.4 seconds.</summary>
+    /// <summary>A growth on a ceiling, whose drops cost 10. Only the latest hurts, so each must land before the next falls.</summary>
     public static Entity AcidDrip(this LevelBuilder level, float x, float ceiling, float every = 2, float delay = 0)
     {
         const float tip = 1;

@@ -134,7 +134,8 @@ public static class SteeredTraps
         for (var i = 1; i < course.Length; i++)
         {
             var leg = Straight(course[i - 1], course[i]);
-            var order = i + 1 < course.Length ? OrderFor(Straight(course[i], course[i + 1])) : shatters ? StoneBlades.Destroy : StoneBlades.MoveStop;
+            var order = i + 1 < course.Length ? OrderFor(Straight(course[i], course[i + 1]))
+                : shatters ? StoneBlades.Destroy : StoneBlades.MoveStop;
             holder.Rail(corner, corner + leg);
             holder.Marker(order, corner += leg, leg.Unit(), WheelRadius);
         }

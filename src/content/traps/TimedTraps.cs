@@ -36,7 +36,8 @@ public static class TimedTraps
         trap.Part("slot", Orders.Props + 1);
         trap.Warns(2.4f, 0, 0.2f).Size = new(3, 1.2f);
         trap.Plays(new Clip(period, Loops: true)
-                .ScaleY("blades", (warn, 0.16f), (0.5f, 0.32f), (0.54f, 0.24f), (0.58f, 0.34f), (0.63f, 0.2f), (up, 1.1f), (0.7f, 1), (down, 1), (1, 0.16f))
+                .ScaleY("blades", (warn, 0.16f), (0.5f, 0.32f), (0.54f, 0.24f), (0.58f, 0.34f), (0.63f, 0.2f),
+                    (up, 1.1f), (0.7f, 1), (down, 1), (1, 0.16f))
                 .Fade(Warning, (warn, 0), (0.62f, 0.8f), (0.72f, 0)))
             .During(up, down, edge).At(warn, () => audio.PlayOnce(TrapSounds.Rattle)).At(0.64f, blades.soundUp).At(down, blades.soundDown);
         edge.Enabled = false;
@@ -74,7 +75,8 @@ public static class TimedTraps
         bolt.Add(new Light(6, "#fff0b0") { Flicker = 0.2f });
         trap.Warns(1, 0, BoltHeight / 2, "#ffc23e").Size = new(1.3f, BoltHeight * 1.3f);
         var sparks = trap.Child("Sparks", 0, 0.7f).Hidden();
-        foreach (var y in new[] { 0, BoltHeight - 1.4f }) sparks.Child("Spray", 0, y).Add(Effects.Stars(0, "#ffe066", 0.6f, speed: 5)).Rate = 30;
+        foreach (var y in new[] { 0, BoltHeight - 1.4f })
+            sparks.Child("Spray", 0, y).Add(Effects.Stars(0, "#ffe066", 0.6f, speed: 5)).Rate = 30;
 
         anim.Add("charge", new Clip(LightingTrap.ArmingSeconds).Hide("bolt").Show("Sparks", 0.65f).Fade(Warning, (0.65f, 0), (1, 0.5f)), 0)
             .At(0, coil.toWork).At(0.68f, () => audio.PlayOnce(TrapSounds.Charge));

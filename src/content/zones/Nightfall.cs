@@ -44,7 +44,8 @@ public static class Nightfall
         Entity Row(string name, Sprite sprite, float gap, int order)
         {
             var row = level.Scene.Add(name, from, y);
-            for (var x = gap / 2; x < 20; x += gap) row.Child(name, x + MathF.Sin(x * 5) * gap / 4).Show(sprite, order, 1 + MathF.Sin(x * 3) * 0.15f);
+            for (var x = gap / 2; x < 20; x += gap)
+                row.Child(name, x + MathF.Sin(x * 5) * gap / 4).Show(sprite, order, 1 + MathF.Sin(x * 3) * 0.15f);
             return row;
         }
     }
