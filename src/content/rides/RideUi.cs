@@ -13,8 +13,9 @@ public static class RideUi
     /// <summary>A holder for a ride's controls; it joins the hero's canvas when the level starts.</summary>
     internal static Entity Dashboard(this LevelBuilder level, string name) => level.Scene.Add(name).Add<RideControls>().Entity;
 
-    internal static Entity BoardButton(this Entity parent, Phrase text, string icon, Action clicked) => parent.Fill("Offer", mirrored: !Languages.IsEnglish)
-        .TextButton(Board, text.Now, Icons[icon], 0, 120, clicked, isMain: true, anchor: Anchor.Bottom).WithKey(Key.F).Entity.Hidden();
+    internal static Entity BoardButton(this Entity parent, Phrase text, string icon, Action clicked) =>
+        parent.Fill("Offer", mirrored: !Languages.IsEnglish)
+            .TextButton(Board, text.Now, Icons[icon], 0, 120, clicked, isMain: true, anchor: Anchor.Bottom).WithKey(Key.F).Entity.Hidden();
 
     internal static Button FireButton(this Entity parent, string icon, Action pressed) =>
         parent.PlayButton(Fire, Icons[icon], new(-105, 105), 144, Anchor.BottomRight, pressed).WithKey(Key.Space, Key.MouseLeft);

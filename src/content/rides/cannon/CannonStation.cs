@@ -20,7 +20,8 @@ public static class CannonStation
         shell.Add(new DelayTimer { Timer = 2.2f });
     });
 
-    public static readonly Template KegRunner = Sapper("Keg Runner", "runner", Biped.Walk.Lasting(0.45f).Turn("armF", 165).Turn("armB", 160), -AxleHeight);
+    public static readonly Template KegRunner =
+        Sapper("Keg Runner", "runner", Biped.Walk.Lasting(0.45f).Turn("armF", 165).Turn("armB", 160), -AxleHeight);
     public static readonly Template BombBat = Sapper("Bomb Bat", "bat", Flier.Fly, 0);
 
     static Drawing Sheet => Art.Load("rides/cannon/cannon.svg");
@@ -90,7 +91,11 @@ public static class CannonStation
         {
             var way = Maths.Direction(degrees);
             var lane = waves.Entity.Child("Lane", way.X * Field, way.Y * Field).Hidden();
-            lane.Add(new InstantiateNormalCTRL { Object = kind.With(copy => copy.Get<Sapper>().goal = axle + way * 1.6f), delay = SecondsBetweenSappers * lanes.Length });
+            lane.Add(new InstantiateNormalCTRL
+            {
+                Object = kind.With(copy => copy.Get<Sapper>().goal = axle + way * 1.6f),
+                delay = SecondsBetweenSappers * lanes.Length,
+            });
             waves.Track("Lane", lane).Active(i * SecondsBetweenSappers, LastSapperAt);
         }
         return waves.Entity;

@@ -84,7 +84,8 @@ public sealed class DragonRide
         var gfx = Dragon.gfxTrans.Get<DragonWarriorGFX>();
         gfx.point = level.Scene.Add("Hero Returns", x, y + Heroes.HalfHeight + 0.02f);
 
-        var (line, burst) = (level.Scene.Add("Dragon Finish", x + 1.7f, y).Marked(layer: Layers.Sensor), Burst(level.Scene.Add("Farewell Burst", x, y + 1.6f)));
+        var burst = Burst(level.Scene.Add("Farewell Burst", x, y + 1.6f));
+        var line = level.Scene.Add("Dragon Finish", x + 1.7f, y).Marked(layer: Layers.Sensor);
         var zone = line.Trigger(1, 12, y: 6);
         line.Add<LimitFinal>();
         var farewell = level.Scene.Add("Farewell").Hidden().Add(new Timeline(FarewellSeconds + 1));
@@ -109,7 +110,8 @@ public sealed class DragonRide
     void AddControls()
     {
         var ui = Dragon.UIdragon = level.Dashboard("Dragon Interface").Child("Shown").Hidden();
-        Dragon.barPro = ui.Fill("Bar", mirrored: !Languages.IsEnglish).Meter("Dragon Health", RideUi.Icons["dragon"], 216, -44, 300, Anchor.TopLeft);
+        Dragon.barPro = ui.Fill("Bar", mirrored: !Languages.IsEnglish)
+            .Meter("Dragon Health", RideUi.Icons["dragon"], 216, -44, 300, Anchor.TopLeft);
         var controls = Dragon.canvas = ui.Child("Controls");
         Dragon.btnLeft = WalkButton(RideUi.Left, "left", 95, Dragon.moveLeft).WithKey(Key.A, Key.Left).Entity;
         Dragon.btnRight = WalkButton(RideUi.Right, "right", 245, Dragon.moveRight).WithKey(Key.D, Key.Right).Entity;
@@ -142,18 +144,29 @@ public sealed class DragonRide
 
         var change = level.Scene.Add("Transformation", x, y + 1.6f).Hidden().Add(new Timeline(ChangeSeconds));
         var sparkle = change.Entity.Add(Motes(rate: 60));
-        var gate = level.Scene.Add("Gate Keeper").Add(new TransformationLevel9 { gate = veil, timeline = change.Entity, material = new() { Shine = "#9dff6ab0" } });
+        var gate = level.Scene.Add("Gate Keeper")
+            .Add(new TransformationLevel9 { gate = veil, timeline = change.Entity, material = new() { Shine = "#9dff6ab0" } });
         var lift = change.Track("Hero").Drive(0, ChangeSeconds - 0.1f, ease: Ease.Smooth, apply: (hero, t) =>
         {
             hero.XY = Vector2.Lerp(hero.XY, new(x, y + Heroes.HalfHeight + 1.4f * t), 0.15f);
             hero.Get<Body>().Velocity = default;
         });
         change.Signal(0, () => Audio.Play(Swell), () => lift.Target = PlayerCtrlV2.instance.Entity);
-        change.Signal(ChangeSeconds, Dragon.switchToDragon, sparkle.Stop, () => start.Active = true, () => UseReviver(reviver, CheckPointCTRL.DragonRevivePrice));
+        change.Signal(ChangeSeconds, Dragon.switchToDragon, sparkle.Stop, () => start.Active = true);
+        change.Signal(ChangeSeconds, () => UseReviver(reviver, CheckPointCTRL.DragonRevivePrice));
         level.Once("Gateway", new(x - 0.5f, y, x + 0.5f, level.Bounds.Max.Y), gate.openGate);
 
         static Particles Motes(float rate) => new(Effects.Sheet["spark"])
-        { Order = Orders.Glow, Rate = rate, Area = new(2.4f, 3), Heading = (80, 100), Size = (0.3f, 0.7f), Life = (0.6f, 1), FadeIn = 0.3f, StartColor = Glow };
+        {
+            Order = Orders.Glow,
+            Rate = rate,
+            Area = new(2.4f, 3),
+            Heading = (80, 100),
+            Size = (0.3f, 0.7f),
+            Life = (0.6f, 1),
+            FadeIn = 0.3f,
+            StartColor = Glow,
+        };
     }
 }
 

@@ -11,9 +11,12 @@ public static class Dragons
         Growl(1.2f, 95, 62, 0.35f), Growl(1, 143, 90, 0.2f), Whoosh(1.1f, 900, 250, 0.15f));
 
     static readonly Sound Stomp = Sound.Effect("dragon steps", 0.3f, Thud(75, 0.5f, 0.25f), Cries.Stone with { Volume = 0.1f });
-    static readonly Sound Inhale = Sound.Effect("dragon draws breath", 0.3f, Whoosh(1.7f, 200, 1500, 0.16f) with { Attack = 1.4f }, Growl(1.6f, 55, 110, 0.12f));
-    static readonly Sound Spit = Sound.Effect("dragon spits", 0.4f, Thud(140, 0.5f, 0.3f), Whoosh(0.6f, 1800, 300, 0.25f) with { Attack = 0.03f });
-    static readonly Sound Blaze = Sound.Effect("dragon breathes fire", 0.4f, Whoosh(0.9f, 1500, 500, 0.3f) with { Tremolo = (19, 0.4f) }, Growl(0.8f, 80, 60, 0.2f));
+    static readonly Sound Inhale =
+        Sound.Effect("dragon draws breath", 0.3f, Whoosh(1.7f, 200, 1500, 0.16f) with { Attack = 1.4f }, Growl(1.6f, 55, 110, 0.12f));
+    static readonly Sound Spit =
+        Sound.Effect("dragon spits", 0.4f, Thud(140, 0.5f, 0.3f), Whoosh(0.6f, 1800, 300, 0.25f) with { Attack = 0.03f });
+    static readonly Sound Blaze =
+        Sound.Effect("dragon breathes fire", 0.4f, Whoosh(0.9f, 1500, 500, 0.3f) with { Tremolo = (19, 0.4f) }, Growl(0.8f, 80, 60, 0.2f));
     static readonly Sound Groan = Sound.Effect("dragon falls", 0.6f, Growl(1.1f, 120, 40), Thud(70, 0.6f, 0.4f) with { Delay = 0.6f });
 
     static readonly Clip Stand = Quadruped.Idle.Turn("tail", -4, 5).Turn("wingF", 0, 7).Turn("wingB", 0, -6);
@@ -30,7 +33,8 @@ public static class Dragons
         .Turn("jaw", (0.1f, 0), (0.28f, -34), (0.85f, -30), (1, 0)).MoveX("body", (0, 0), (0.2f, -0.18f), (0.3f, 0.1f), (1, 0))
         .Turn("wingF", 0, -22, 14, 10, 0).Turn("wingB", 0, -24, 10, 6, 0).Turn("tail", 0, -14, 8, 0);
 
-    static readonly Clip Collapse = new Clip(0.9f).MoveY(Clip.Root, (0, 0), (0.3f, 0.15f), (0.7f, -0.5f)).Turn("head", 0, 28, -48).Turn("jaw", 0, -30, -10)
+    static readonly Clip Collapse = new Clip(0.9f).MoveY(Clip.Root, (0, 0), (0.3f, 0.15f), (0.7f, -0.5f)).Turn("head", 0, 28, -48)
+        .Turn("jaw", 0, -30, -10)
         .Turn("foreF", 0, 75).Turn("foreB", 0, 65).Turn("hindF", 0, -70).Turn("hindB", 0, -60).Turn("wingF", 0, -15, 50).Turn("wingB", 0, -15, 55)
         .ScaleY("eyes", 0.12f);
 
@@ -41,7 +45,15 @@ public static class Dragons
         heat.Add(new CircleCollider(2.4f) { IsTrigger = true });
         heat.Add<DragonWarriorFlame>();
         heat.Add(new DelayTimer { Timer = 0.2f });
-        burst.Add(new Particles(Effects.Sheet["flame"]) { Order = Orders.Glow, Burst = 18, Speed = (3, 10), Drag = 4, Size = (1, 1.9f), EndSize = 0.4f });
+        burst.Add(new Particles(Effects.Sheet["flame"])
+        {
+            Order = Orders.Glow,
+            Burst = 18,
+            Speed = (3, 10),
+            Drag = 4,
+            Size = (1, 1.9f),
+            EndSize = 0.4f,
+        });
     });
 
     /// <summary>The fireball's own scale runs from nothing up to 20, so all its sizes are tiny.</summary>
@@ -119,7 +131,8 @@ public static class Dragons
     static void AddBreath(Entity breath)
     {
         // It reaches back under the chin, where the skeletons stand to strike.
-        breath.Marked(Tags.Flame, Layers.HeroWeapon).Add(new PolygonCollider(new(-1.8f, -2), new(4.6f, -2.6f), new(4.8f, 0.5f), new(-1, 0.4f)) { IsTrigger = true });
+        breath.Marked(Tags.Flame, Layers.HeroWeapon)
+            .Add(new PolygonCollider(new(-1.8f, -2), new(4.6f, -2.6f), new(4.8f, 0.5f), new(-1, 0.4f)) { IsTrigger = true });
         breath.Add<DragonWarriorFlame>();
         breath.Add(new Light(7, "#ffb060") { Flicker = 0.1f });
         foreach (var (sprite, rate) in new[] { (Effects.Sheet["puff"], 130), (Effects.Sheet["flame"], 45) })

@@ -4,8 +4,10 @@ namespace Greenwarden.Content;
 public static class SkeletonCorps
 {
     static readonly Cries Rattle = new("corps skeleton", 210, Cries.Bone), Wail = new("corps ghost", 420);
-    static readonly Sound Twang = Sound.Effect("corps bow", 0.2f, new(Wave.Pluck, 0.25f, 196) { Volume = 0.25f }, Tones.Whoosh(0.2f, 2400, 900, 0.1f));
-    static readonly Sound Horn = Sound.Effect("corps horn", 0.6f, Tones.Growl(0.35f, 147, 150, 0.2f), Tones.Growl(0.8f, 220, 218, 0.22f) with { Delay = 0.35f });
+    static readonly Sound Twang =
+        Sound.Effect("corps bow", 0.2f, new(Wave.Pluck, 0.25f, 196) { Volume = 0.25f }, Tones.Whoosh(0.2f, 2400, 900, 0.1f));
+    static readonly Sound Horn =
+        Sound.Effect("corps horn", 0.6f, Tones.Growl(0.35f, 147, 150, 0.2f), Tones.Growl(0.8f, 220, 218, 0.22f) with { Delay = 0.35f });
 
     static readonly Clip Hover = Biped.Idle.MoveY(Clip.Root, 0.1f, -0.1f).Turn("tail", 12, -12, 12, -12);
 
@@ -13,11 +15,14 @@ public static class SkeletonCorps
         .Turn("armF", (0, 40), (0.3f, 118), (0.7f, 118), (1, 40)).Turn("weapon", -90).Turn("head", (0, 0), (0.4f, 10), (1, 0))
         .Turn("armB", (0, -10), (0.25f, 110), (0.58f, 50), (0.64f, -40), (1, -10)).Turn("legF", 18).Turn("legB", -16);
 
-    public static readonly Template Captain = Fighter<SkeBlue>("Skeleton Captain", "captain", 2.5f, damage: 60, Rattle, Biped.Idle, Biped.Run.Lasting(0.6f), Biped.Slam)
+    public static readonly Template Captain =
+        Fighter<SkeBlue>("Skeleton Captain", "captain", 2.5f, damage: 60, Rattle, Biped.Idle, Biped.Run.Lasting(0.6f), Biped.Slam)
         .With(captain => captain.Get<Animator>().Add("call", Biped.Cheer, SkeBlue.Called).OnEnter(() => Audio.Play(Horn)));
 
-    public static readonly Template Soldier = Fighter<SkeWhite>("Skeleton Soldier", "soldier", 1.8f, damage: 25, Rattle, Biped.Idle, Biped.Run, Biped.Thrust);
-    public static readonly Template Ghost = Fighter<SkeGhost>("Skeleton Ghost", "ghost", 2.6f, damage: 35, Wail, Hover, Hover.Lasting(0.8f).Turn("body", -16), Biped.Chop);
+    public static readonly Template Soldier =
+        Fighter<SkeWhite>("Skeleton Soldier", "soldier", 1.8f, damage: 25, Rattle, Biped.Idle, Biped.Run, Biped.Thrust);
+    public static readonly Template Ghost =
+        Fighter<SkeGhost>("Skeleton Ghost", "ghost", 2.6f, damage: 35, Wail, Hover, Hover.Lasting(0.8f).Turn("body", -16), Biped.Chop);
 
     /// <summary>So light that a throw factor of 1 lobs it at the head of a dragon on the archer's own level.</summary>
     public static readonly Template Arrow = new("Corps Arrow", arrow =>
@@ -71,6 +76,7 @@ public static class SkeletonCorps
         anim.Add("wait", idle, 0);
         anim.Add("march", march, fighter.MovingState).At(0.1f, () => voice.PlayOnce(flies ? null : cries.Steps));
         anim.Add("attack", blow, fighter.AttackingState).Then("attack").At(0.4f, () => voice.PlayOnce(cries.Attack))
-            .At(Biped.Impact, relay.damageDragon, () => Effects.Sparks.Spawn(entity.Position + new Vector3(fighter.sr.FlipX ? -1.3f : 1.3f, 1.2f, 0)));
+            .At(Biped.Impact, relay.damageDragon)
+            .At(Biped.Impact, () => Effects.Sparks.Spawn(entity.Position + new Vector3(fighter.sr.FlipX ? -1.3f : 1.3f, 1.2f, 0)));
     });
 }

@@ -25,7 +25,14 @@ public static class Aircraft
         rocket.Marked(Tags.BulletRocket, Layers.HeroWeapon);
         rocket.Add(new Trail(Effects.Sheet["puff"]) { Order = Orders.Shots - 1, Size = 0.5f, EndSize = 2, Life = 0.4f, Tint = "#ffffffa0" });
         var view = rocket.Show(Sheet["rocket"], Orders.Shots);
-        rocket.Add(new ProjctileRocket { speed = 14, sr = view, imgRocketBullet = Sheet["rocketLit"], Explosion = Effects.Explosion, boxColider = rocket.Trigger(0.9f, 0.4f) });
+        rocket.Add(new ProjctileRocket
+        {
+            speed = 14,
+            sr = view,
+            imgRocketBullet = Sheet["rocketLit"],
+            Explosion = Effects.Explosion,
+            boxColider = rocket.Trigger(0.9f, 0.4f),
+        });
         rocket.Add(new DelayTimer { Timer = 1.4f });
     });
 
@@ -38,13 +45,16 @@ public static class Aircraft
         shot.Speaker(Pop).Loops = false;
     });
 
-    /// <summary>A goblin under a balloon, who keeps level with a plane within 15. Leave the air above and below him clear. Eight bullets.</summary>
+    /// <summary>
+    /// A goblin under a balloon, who keeps level with a plane within 15. Leave the air above and below him clear. Eight bullets.
+    /// </summary>
     public static readonly Template Gunner = new("Sky Gunner", entity =>
     {
         const int health = 40;
         var rig = entity.Marked(Tags.Enemy, Layers.Enemy).Figure("rides/plane/gunner.svg", Orders.Enemies);
         entity.Trigger(1.3f, 2.8f, y: 0.7f);
-        entity.Plays(new Clip(1, Loops: true).MoveY(Clip.Root, 0.04f, -0.04f).Turn("balloon", -2, 2).MoveX("gun", (0, -0.2f), (0.3f, 0), (0.95f, 0), (1, -0.2f)));
+        entity.Plays(new Clip(1, Loops: true).MoveY(Clip.Root, 0.04f, -0.04f).Turn("balloon", -2, 2)
+            .MoveX("gun", (0, -0.2f), (0.3f, 0), (0.95f, 0), (1, -0.2f)));
         var gunner = entity.Add(new EnemyCJ
         {
             worldSensor = entity.Add(PlaneSensor(GunnerSight)),
@@ -79,7 +89,12 @@ public static class Aircraft
         holder.Add(new EnemyPlane1 { pathAgent = pilot });
         var sight = holder.Add(PlaneSensor(HunterSight));
         (sight.Found, sight.Lost) = (plane => course.Target = plane, _ => (course.Target, pilot.Destination) = (null, null));
-        craft.Add(new EventCTRL { Tag_1 = Tags.Plane, Tag_2 = Tags.BulletRocket, triggerEnter = [() => holder.Remove(), () => holder.Remove(), null] });
+        craft.Add(new EventCTRL
+        {
+            Tag_1 = Tags.Plane,
+            Tag_2 = Tags.BulletRocket,
+            triggerEnter = [() => holder.Remove(), () => holder.Remove(), null],
+        });
     });
 
     /// <summary>A solid powder crate, 1.5 square, that one shot bursts.</summary>

@@ -19,7 +19,8 @@ public static class CaptivesAirship
         var hull = ship.Child("Hull").Marked(Tags.Ground, Layers.Ground);
         hull.Figure("rides/plane/airship.svg", Orders.Props - 1, facesLeft: false);
         hull.Plays(Drift);
-        var solid = hull.Add(new PolygonCollider(new(-1.7f, 0), new(1.7f, 0), new(1.7f, 4.6f), new(4.8f, 6.4f), new(0, 8.2f), new(-4.8f, 6.4f), new(-1.7f, 4.6f)));
+        var solid = hull.Add(new PolygonCollider(new(-1.7f, 0),
+            new(1.7f, 0), new(1.7f, 4.6f), new(4.8f, 6.4f), new(0, 8.2f), new(-4.8f, 6.4f), new(-1.7f, 4.6f)));
         var cage = ship.Child("Cage");
         cage.Show(Aircraft.Sheet["cage"], Orders.Props + 3);
         var locks = ship.Child("Locks");
@@ -41,12 +42,14 @@ public static class CaptivesAirship
             captive.Scale = new(-0.8f, 0.8f, 1);
             var chute = captive.Child("Parachute", 0, 0.6f).Hidden().Show(Aircraft.Sheet["parachute"], Orders.Props).Entity;
             escape.Track("Captive", captive).At(0.4f, _ => chute.Active = true)
-                .Move(Ease.Smooth, (0, side * 0.95f, 0.25f), (0.5f, side * 2.2f - 1, 1.2f - side * 0.4f), (EscapeSeconds, side * 2.8f - 2, -1 - side * 0.6f));
+                .Move(Ease.Smooth, (0, side * 0.95f, 0.25f),
+                (0.5f, side * 2.2f - 1, 1.2f - side * 0.4f), (EscapeSeconds, side * 2.8f - 2, -1 - side * 0.6f));
         }
 
         var story = ship.Add<Animator>();
         story.Add("locked", Clip.Still).To("open", () => locks.Children.Count == 0);
-        story.Add("open", new(EscapeSeconds)).OnEnter(() => escape.Entity.Active = true).To("won", () => story.NormalizedTime >= 1 && !GameCtrl.isDead);
+        story.Add("open", new(EscapeSeconds)).OnEnter(() => escape.Entity.Active = true)
+            .To("won", () => story.NormalizedTime >= 1 && !GameCtrl.isDead);
         story.Add("won", Clip.Still).OnEnter(level.WinNow);
     }
 }

@@ -2,7 +2,10 @@ using static Greenwarden.Content.Tones;
 
 namespace Greenwarden.Content;
 
-/// <summary>The plane and its course. Place <see cref="Aircraft.Gunner"/>, <see cref="Aircraft.Mine"/> and <see cref="Aircraft.Hunter"/> along it.</summary>
+/// <summary>
+/// The plane and its course. Place <see cref="Aircraft.Gunner"/>, <see cref="Aircraft.Mine"/> and <see cref="Aircraft.Hunter"/>
+/// along it.
+/// </summary>
 public static class PlanePieces
 {
     static readonly Sound Gun = Sound.Effect("plane gun", 0.1f, Thud(330, 0.22f, 0.08f), new(Wave.Noise, 0.07f, 3200, 900) { Volume = 0.16f });

@@ -33,7 +33,8 @@ public sealed class EnemyCJ : Component
 
     protected override void OnFrame()
     {
-        if (worldSensor.Detected is [{ Name: FlyPlane.BodyName } plane, ..]) (isBullet, Entity.Position) = (true, new(Entity.XY.X, plane.XY.Y, 0));
+        if (worldSensor.Detected is [{ Name: FlyPlane.BodyName } plane, ..])
+            (isBullet, Entity.Position) = (true, new(Entity.XY.X, plane.XY.Y, 0));
     }
 
     protected override void OnZoneEnter(Collider other)
@@ -90,7 +91,11 @@ public sealed class EnemyPP : PlaneHazard
 
     protected override void OnZoneEnter(Collider other)
     {
-        if (other.Tag == Tags.BulletGuns && (health = HealthCTRL.instance.takeDamage(health, BulletDamage, healthBar)) == 0) Entity.Parent!.Remove();
+        if (other.Tag == Tags.BulletGuns)
+        {
+            health = HealthCTRL.instance.takeDamage(health, BulletDamage, healthBar);
+            if (health == 0) Entity.Parent!.Remove();
+        }
         base.OnZoneEnter(other);
         if (other.Tag == Tags.BulletRocket) Entity.Remove();
     }
