@@ -45,6 +45,7 @@ public sealed partial class LevelBuilder
         Win = scene.Add("Win").Hidden().Add(new WinFreedom { levelNumber = number });
         Interface = new(this);
         Backdrop = scene.Add("Backdrop");
+        scene.Stage.Ambient = theme.Ambient;
     }
 
     public Scene Scene { get; }
