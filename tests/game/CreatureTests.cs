@@ -100,6 +100,17 @@ public class CreatureTests
         pilot.Until(() => Pilot.Health < 100, () => Assert.False(new Rect(2.5f, 0, 3.5f, 5).Contains(reaper.XY)));
     }
 
+    [Theory]
+    [InlineData("Earth Spirit")]
+    [InlineData("Oculothorax")]
+    public void AHomingFlierThatIsLeftAloneBlowsItselfUp(string name)
+    {
+        using var pilot = Meet(Kinds[name] with { X = -4, Y = 5 }, out var flier);
+        pilot.Until(() => flier.Get<HomingEnemy>().isDie, timeout: 6);
+        pilot.Wait(1);
+        Assert.InRange(flier.XY.Y, 0.3f, 1);
+    }
+
     [Fact]
     public void AnArrowStruckBackWoundsTheArcherAndSticksInIt()
     {

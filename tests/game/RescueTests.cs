@@ -18,8 +18,8 @@ public class RescueTests
         Assert.Equal(floor.Entity.XY.Y, floor.Cages.XY.Y, tolerance: 0.001);
         Assert.False(GameCtrl.isWin);
         pilot.Until(() => GameCtrl.isWin, timeout: 3);
-        Assert.Equal(4, pilot.Scene.All<Solider>().Count(prisoner => prisoner.isFree) + (pilot.Scene.Find<Eagle>() is null ? 1 : 0));
-        Assert.True(pilot.Scene.Find<Deer>()!.Entity.XY.X > 12);
+        Assert.All(pilot.Scene.All<Solider>(), prisoner => Assert.True(prisoner.isFree));
+        Assert.True(pilot.Scene.Find<Deer>()!.Entity.XY.X > 10);
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public class RescueTests
             level.Checkpoint(0, 0);
             level.Pit(new(2, 0, 3, 2));
             level.RiderRescue(10, 0, guard: null);
-        }, new() { Stars = 100 });
+        }, new() { Stars = CheckPointCTRL.RevivePrice });
         pilot.Die(() => pilot.Approach(2.5f));
         pilot.Wait(3);
         Assert.False(GameCtrl.isWin);

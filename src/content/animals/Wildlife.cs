@@ -46,7 +46,7 @@ public static class Wildlife
     {
         rider.Figure("animals/horseman.svg", Orders.Props + 1, shadow: 2);
         var (anim, hooves) = (rider.Add<Animator>(), rider.Speaker());
-        anim.Add("stand", Quadruped.Idle.Turn("arm", 95, 130, 95, 130), SaveHuman.Stand);
+        anim.Add("stand", Quadruped.Idle.Turn("arm", -165, -195, -165, -195), SaveHuman.Stand);
         anim.Add("gallop", Quadruped.Run.Lasting(0.5f).Turn("rider", -12, -4), SaveHuman.Gallop).At(0.4f, () => hooves.PlayOnce(Footfall));
         anim.Add("jump", new Clip(0.25f).Turn("body", 4, -16).Turn("rider", 0, 14).Turn("foreF", 60).Turn("foreB", 45)
             .Turn("hindF", -55).Turn("hindB", -40).Turn("tail", -30), SaveHuman.Jump);

@@ -17,7 +17,7 @@ public static class Prisons
         ranger.Figure("rescue/ranger.svg", Orders.Props + 1);
         var (prisoner, anim) = (ranger.Add<Solider>(), ranger.Add<Animator>());
         anim.Add("captive", Biped.Idle.Turn("head", -12, -8).Turn("armF", 6, 9).Turn("armB", -4, -7));
-        anim.Add("free", Biped.Cheer, () => prisoner.isFree).At(0, prisoner.stepsFoot);
+        anim.Add("free", Biped.Cheer.Turn("armF", -95, -125).Turn("armB", 95, 125), () => prisoner.isFree).At(0, prisoner.stepsFoot);
     });
 
     static Drawing Sheet => Art.Load("rescue/props.svg");
@@ -39,7 +39,7 @@ public static class Prisons
         var floor = HangFloor(prison);
         Cage[] cages =
         [
-            .. new[] { Wildlife.Eagle, Ranger, Wildlife.Deer, Animals.Fox }
+            .. new[] { Wildlife.Deer, Ranger, Wildlife.Eagle, Animals.Fox }
                 .Select((prisoner, i) => level.Lock(floor.Cages, prisoner, i * Spacing - FoxOffset)),
         ];
         level.WinByFox(cages[^1].solider!, new(x + FoxOffset + FoxRun, y + 1));
@@ -88,14 +88,15 @@ public static class Prisons
         cage.Show(Art.Load("animals/cage.svg"), Orders.Props + 2).Offset = new(0, -CageMiddle);
         cage.Trigger(2.1f, 2 * CageMiddle);
         cage.Speaker();
-        return cage.Add(new Cage { solider = prisoner, explosionSound = Shatter, sfxCtrl = level.Scene.Find<SFXCtrl>()! });
+        return cage.Add(new Cage { solider = prisoner, explosionSound = Shatter, sfxCtrl = level.Scene.All<SFXCtrl>().First() });
     }
 
     static void WinByFox(this LevelBuilder level, Solider fox, Vector2 goal)
     {
         level.Win.Entity.XY = goal;
-        level.Win.Entity.Trigger(1, 3);
-        fox.anim["run"].At(0.5f, fox.stepsFoot);
+        var zone = level.Win.Entity.Trigger(1, 3);
+        // A win is refused while the hero is dead; a zone that comes back with him meets the fox afresh.
+        fox.anim["run"].At(0.5f, fox.stepsFoot).Drive(_ => zone.Enabled = !GameCtrl.isDead);
         var run = fox.win.Get<Timeline>().Signal(0, () => level.Win.Entity.Active = true);
         run.Track("Fox", fox.Entity).At(0.8f, _ => fox.anim.Set(AnimKeys.ActorState, 1))
             .Move(Ease.Linear, (0.8f, FoxOffset, 0), (run.Duration, FoxOffset + FoxRun, 0));

@@ -44,6 +44,7 @@ public static class Haunts
         anim.Add("move", Tumble.Lasting(0.8f), AirborneEnemy.Move).At(0, spirit.StepsSound);
         anim.Add("attack", Swelling(1.3f).Spin("pebbles", 4), AirborneEnemy.Attack).At(0, spirit.StepsSound).At(1, spirit.finalAttack);
         anim.Dies(spirit, new Clip(0.1f).Fade(Clip.Root, 1, 0), AirborneEnemy.Death);
+        KeepBarOverhead(spirit);
     });
 
     /// <summary>A winged eye that flies at the hero through anything, jaws wide, and bursts if he lets it cling.</summary>
@@ -61,9 +62,17 @@ public static class Haunts
         anim.Add("move", Flier.Fly.Lasting(0.4f), AirborneEnemy.Move).OnEnter(eye.IdleSound).At(0.2f, eye.StepsSound);
         anim.Add("attack", frenzy, AirborneEnemy.Attack).At(0, eye.AttackSound).At(1, eye.finalAttack);
         anim.Dies(eye, Flier.Die.MoveY(Clip.Root, 0).Lasting(1.5f), AirborneEnemy.Death).At(0, eye.DieSound);
+        KeepBarOverhead(eye);
     });
 
     static CircleCollider Round(Entity entity, float radius) => entity.Add(new CircleCollider(radius) { IsTrigger = true });
+
+    /// <summary>These fliers turn to point at the hero, which would swing their bars round with them.</summary>
+    static void KeepBarOverhead(HomingEnemy enemy)
+    {
+        var (bar, overhead) = (enemy.barPro.Entity, enemy.barPro.Entity.LocalPosition.XY());
+        foreach (var state in enemy.anim.States) state.Drive(_ => bar.XY = enemy.Entity.XY + overhead);
+    }
 
     /// <summary>Glows and throbs ever larger, as a warning of the blast.</summary>
     static Clip Swelling(float seconds) =>

@@ -32,7 +32,7 @@ public static class Vermin
         anim.Add("lunge", gaping, SlimEnemy.Lunge);
     });
 
-    /// <summary>A rat that patrols between two points of one floor; keep them 1 clear of walls and cliffs.</summary>
+    /// <summary>A rat that patrols between two points of one level floor; keep them 1 clear of walls and cliffs.</summary>
     public static Entity RatRun(this LevelBuilder level, float from, float to, float y) =>
         level.Place(new("Rat", run => BuildRat(run, (to - from) / 2)), (from + to) / 2, y);
 

@@ -13,7 +13,7 @@ public static class Weeds
     static readonly Clip Uproot = new Clip(0.9f)
         .Show("sprout", 0, 0.4f).Turn("sprout", 0, 14, -14, 14, -14, 0, 0, 0, 0, 0, 0).Show("body", 0.4f).Show("legF", 0.4f).Show("legB", 0.4f)
         .MoveY(Clip.Root, (0.4f, 0), (0.65f, 0.8f), (0.88f, 0)).ScaleY(Clip.Root, (0.39f, 1), (0.4f, 0.4f), (0.6f, 1.15f), (0.9f, 0.85f), (1, 1))
-        .Turn("armF", (0.4f, 160), (1, 22)).Turn("armB", (0.4f, -160), (1, -16));
+        .Turn("armF", (0.4f, -130), (1, 22)).Turn("armB", (0.4f, 130), (1, -16));
 
     static readonly Clip Sway = new Clip(1.8f, Loops: true).Turn("body", -4, 5).Turn("head", 5, -6).Turn("jaw", -4, -16).Turn("leaves", 2, -2);
 
@@ -39,7 +39,7 @@ public static class Weeds
         mandrake.sensorAttack = parts.HeroSensor("Attack Sensor", new(-1.2f, 0, 0.1f, 1.4f), mandrake.attack, mandrake.lostAttack).Apart();
 
         anim.Add("hidden", Buried, Game.Mandrake.Hidden);
-        anim.Add("show", Uproot, Game.Mandrake.Show).Then("stop").At(1, mandrake.afterShow)
+        anim.Add("show", Uproot, Game.Mandrake.Show).At(1, mandrake.afterShow)
             .At(0.4f, mandrake.IdleSound, () => Effects.GroundDust.Spawn(entity.Position));
         anim.Add("run", Biped.Walk.Lasting(0.4f), Game.Mandrake.Running).At(0.05f, mandrake.StepsSound).At(0.55f, mandrake.StepsSound);
         anim.Add("attack", Biped.Slam.Lasting(0.9f), Game.Mandrake.Attack).Then("attack").At(0.4f, mandrake.AttackSound)

@@ -25,7 +25,7 @@ public static class Boneyard
         .Turn("armF", (0, 22), (0.2f, 90), (0.75f, 90), (1, 22)).Turn("weapon", (0, 12), (0.2f, -90), (0.75f, -90), (1, 12))
         .Turn("armB", (0, -16), (0.2f, 85), (0.5f, -70), (Biped.Impact, -95), (1, -16))
         .Turn("body", (0.2f, 0), (0.52f, 6), (0.6f, -4), (1, -2)).Turn("legF", 16).Turn("legB", -16)
-        .Show("nocked", 0.15f, Biped.Impact).MoveX("nocked", (0.2f, 0), (0.5f, -0.25f));
+        .MoveX("armF", (0, 0.16f), (0.2f, 0.34f), (0.75f, 0.34f), (1, 0.16f)).Show("nocked", 0.15f, Biped.Impact).MoveX("nocked", (0.2f, 0), (0.5f, -0.25f));
 
     /// <summary>A heap of bones until the hero is within 5. It never goes more than 4 from where it lay.</summary>
     public static readonly Template ShieldSkeleton = new("Shield Skeleton", post =>
@@ -67,7 +67,7 @@ public static class Boneyard
         (archer.pointArrows, archer.pointCoins) = (entity.Child(PlayerArrow.Holder, -0.4f, 0.9f), entity.Child("Coins", 0, 0.5f));
         archer.sensorAttack = entity.HeroSensor("Attack Sensor", new(-9, -0.5f, 9, 4), archer.triggerSensorAttack, archer.lostTriggerSensorAttack);
 
-        anim.Add("idle", Biped.Idle.Turn("weapon", -30, -36), SkeArcherEnemy.Idle);
+        anim.Add("idle", Biped.Idle.MoveX("armF", 0.16f).Turn("weapon", -30, -36), SkeArcherEnemy.Idle);
         anim.Add("shoot", Loose, SkeArcherEnemy.Shoot).Then("shoot").At(Biped.Impact, archer.AttackSound, archer.Bullet);
         anim.Dies(archer, Biped.Die, SkeArcherEnemy.Dead).At(0, archer.DieSound).At(0.2f, archer.showCoins);
     });
