@@ -19,7 +19,7 @@ public abstract class FlashingEnemy : Component
 
     public void enableDamageMethod() => enableDamage = 0;
 
-    public void DisableShader() => flashMaterial.Disable(Material.HitEffect);
+    public void DisableShader() => Flash(false);
 
     /// <summary>Knocks the hero back for one physics step.</summary>
     protected static void PushHero(bool toTheRight) => PlayerCtrlV2.instance.rb.AddForce(new(toTheRight ? KnockBackForce : -KnockBackForce, 0));
@@ -38,7 +38,13 @@ public abstract class FlashingEnemy : Component
     protected void Wound(float amount)
     {
         barPro.SetValue(health -= amount, FullHealth);
-        flashMaterial.Enable(Material.HitEffect);
+        Flash(true);
         After(FlashSeconds, DisableShader);
+    }
+
+    protected virtual void Flash(bool on)
+    {
+        if (on) flashMaterial.Enable(Material.HitEffect);
+        else flashMaterial.Disable(Material.HitEffect);
     }
 }
