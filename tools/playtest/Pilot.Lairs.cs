@@ -12,6 +12,7 @@ public sealed partial class Pilot
     public void BeatTreeBoss()
     {
         var boss = Scene.Find<PlaceShowBoss>()!.bossFinal.FindBelow<BossTree>()!;
+        var post = LairGate + 5;
         FightInLair("the tree boss", () => boss.health.isDie, () =>
         {
             var dino = NearestEnemy(4) is { Tag: Tags.Dino } near ? near : null;
@@ -19,7 +20,7 @@ public sealed partial class Pilot
             if (Guards(isSlamming || (dino != null && IsAbout(dino.Entity.Get<Animator>(), "bite", Biped.Impact + 0.06f)))) return;
             if (steering != 0 && IsStanding && Nearby(steering * 1.1f, 0, 1, 1.6f, collider => collider.Tag == Tags.Fire) != null) Jump();
             else if ((dino ?? (boss.limitBossFinal ? boss.bc2d : null)) is { } target) Engage(target);
-            else Approach(LairGate + 5);
+            else Approach(post);
         });
     }
 
@@ -48,12 +49,12 @@ public sealed partial class Pilot
         FightInLair("the skeleton mage", () => BossSkeMage.isDead, () =>
         {
             var (perch, side) = (mage.Entity.XY, MathF.Sign(mage.Entity.XY.X - middle));
-            var foot = middle + side * (MageBoss.LedgeEdge - 2);
+            var foot = middle + side * (MageBoss.LedgeEdge - 2.3f);
             if (FireNear(0) is { } underfoot) Steer(Feet.X < underfoot.XY.X ? -1 : 1);
             else if (!mage.box2D.Enabled) Steer(0);
-            else if (MathF.Abs(perch.Y - Feet.Y) < 1) Engage(mage.box2D);
+            else if (MathF.Abs(perch.Y - Feet.Y) < (IsStanding ? 1 : 2)) Engage(mage.box2D);
             else if (perch.Y < Feet.Y) Approach(middle);
-            else if (Approach(foot) && IsStanding) JumpTo(middle + side * (MageBoss.LedgeEdge + 0.6f), perch.Y);
+            else if (Approach(foot) && IsStanding) JumpTo(middle + side * (MageBoss.LedgeEdge + 1), perch.Y);
             if (FireNear(0) is null && FireNear(steering * 0.3f) != null) Steer(0);
         });
 
@@ -61,7 +62,7 @@ public sealed partial class Pilot
             fire.IsCopyOf(MageBoss.GraveFire) && MathF.Abs(fire.XY.X - Feet.X - ahead) < 1.05f && MathF.Abs(fire.XY.Y - Feet.Y) < 2);
     }
 
-    /// <summary>Climbs over the ice to the king, and shields his sword, his beam and his bombs.</summary>
+    /// <summary>Climbs over the ice to the king, jumps his quakes, and shields his sword, his beam and his bombs.</summary>
     public void BeatWarriorBoss()
     {
         var king = RevivedEnemy.instance;
@@ -71,6 +72,7 @@ public sealed partial class Pilot
             var isBombNear = Nearby(0.6f, 0.5f, 3, 3.5f, collider => collider.Body is { Velocity.X: < -1 } && collider.Entity.IsCopyOf(WarriorBoss.Bomb)) != null;
             if (Guards(isBurning || isBombNear || IsAbout(king.anim, WarriorBoss.CloseState, Biped.Impact + 0.03f))) return;
             if (IsStanding && Nearby(1, 0, 1.4f, 1, collider => collider.Name == WarriorBoss.Ice.Name || collider.Entity.IsCopyOf(WarriorBoss.Bomb)) != null) Jump();
+            else if (IsStanding && IsAbout(king.anim, WarriorBoss.QuakeState, Biped.Impact - 0.02f)) Jump();
             Engage(king.box2D);
         });
     }
@@ -85,15 +87,13 @@ public sealed partial class Pilot
     public void DieInLair()
     {
         EnterLair();
-        var (gate, tree) = (LairGate, Scene.Find<PlaceShowBoss>()?.bossFinal.FindBelow<BossTree>());
-        Die(() =>
-        {
-            if (Scene.Find<BossStone>() != null || Scene.Find<RevivedEnemy>() != null) Steer(0);
-            else Approach(tree is null ? gate + Lair.Width / 2 : tree.Entity.XY.X - 2.5f);
-        });
+        // The tree strikes only what is beside it, and the mage's fire only what is on a vent; the others reach everywhere.
+        var (tree, mage) = (Scene.Find<BossTree>(), Scene.Find<BossSkeMage>());
+        var spot = mage is null ? Feet.X : LairGate + Lair.Width / 2;
+        Die(() => Approach(tree is null ? spot : tree.Entity.XY.X - 2.5f));
     }
 
-    float LairGate => Scene.All<Collider>().First(collider => collider.Name == Lair.Ward).Entity.Parent!.XY.X;
+    float LairGate => Scene.Entities.First(entity => entity.Name == Lair.RootName).XY.X;
 
     /// <summary>Whether a clip is within a moment of one of its frames.</summary>
     static bool IsAbout(Animator anim, string state, float frame) =>

@@ -2,19 +2,22 @@ using static Greenwarden.Content.Tones;
 
 namespace Greenwarden.Content;
 
-/// <summary>The king in the ice. From afar he throws bombs and burns away the hero's cover; from near he brings his sword down.</summary>
+/// <summary>
+/// The king in the ice. From afar he throws bombs and burns away the hero's cover; from near he takes turns with a blow that the
+/// shield stops and a quake that must be jumped.
+/// </summary>
 public static class WarriorBoss
 {
-    /// <summary>28 hits.</summary>
-    public const int Health = 700;
+    /// <summary>44 hits.</summary>
+    public const int Health = 1100;
 
-    public const string CloseState = "attack 4";
+    public const string CloseState = "attack 4", QuakeState = "quake";
 
     /// <summary>The fractions of the laser's clip between which it burns.</summary>
     public const float BeamFrom = 0.55f, BeamTo = 0.75f;
 
     const string IceName = "Ice Block";
-    const float BossX = Lair.Width - 2, HalfWidth = 0.9f, Reach = 3.9f, BeamStart = 1.6f, BeamHeight = 1.2f;
+    const float BossX = Lair.Width - 2.5f, HalfWidth = 0.9f, Reach = 3.9f, QuakeReach = 6.5f, BeamStart = 1.6f, BeamHeight = 1.2f;
 
     static readonly Cries Voice = new("king", 75, Cries.Metal);
     static readonly Sound Shatter = Sound.Effect("ice shatters", 0.4f, [Thud(100, 0.45f, 0.25f), .. Chime(0.03f, 0.08f, 2349, 1760, 2794)]);
@@ -27,9 +30,18 @@ public static class WarriorBoss
         .MoveY("legF", 0, -0.4f, -0.4f, -0.4f, 0).MoveY("legB", 0, -0.4f, -0.4f, -0.4f, 0).Turn("tail", 6, -10, -25, -25, 6)
         .Turn("armF", (0, 22), (0.2f, -20), (0.85f, -20), (1, 22)).Turn("weapon", (0, 12), (0.2f, 20), (0.85f, 20), (1, 12)).Turn("armB", -16, 80, 80, -16);
 
-    static readonly Clip Lob = Biped.Idle.Lasting(1.2f).Turn("armB", (0, -16), (0.4f, -150), (0.47f, -160), (Biped.Impact, -235), (1, -376))
-        .Turn("body", 0, 10, -10, 0).Show("bomb", 0.05f, Biped.Impact) with
-    { Loops = false };
+    /// <summary>Outlasts his rest, so that a bomb that was still due falls within this one instead of starting a second round.</summary>
+    static readonly Clip Lob = new Clip(2.1f)
+        .Turn("armB", (0, -16), (0.25f, 110), (0.47f, 200), (Biped.Impact, 90), (1, -16)).Show("bomb", 0.05f, Biped.Impact)
+        .Turn("body", (0, -2), (0.47f, 12), (Biped.Impact, -12), (1, -2)).Turn("armF", 22).Turn("weapon", 12).Turn("legF", 12).Turn("legB", -10);
+
+    static readonly Clip Quake = Biped.Slam.Lasting(1.8f).MoveY(Clip.Root, (0.25f, 0), (0.46f, 1.6f), (Biped.Impact, 0))
+        .Show("Spikes", 0.1f, 0.8f).ScaleY("Spikes", (0.1f, 0), (0.2f, 0.3f), (0.52f, 0.3f), (Biped.Impact, 1.2f), (0.65f, 1), (0.8f, 0));
+
+    static readonly Clip Kneel = new Clip(1.9f)
+        .MoveY("body", (0.15f, 0), (0.4f, -0.9f)).Turn("body", 0, 14, -22, -24, -24).Turn("head", 0, 20, -20, -24, -24).ScaleY("eyes", 0.15f)
+        .MoveY("legF", (0.15f, 0), (0.4f, -0.9f)).MoveY("legB", (0.15f, 0), (0.4f, -0.9f)).Turn("legF", (0.15f, 12), (0.4f, -80)).Turn("legB", (0.15f, -10), (0.4f, -85))
+        .Turn("armF", 22, 110, 60, 60, 60).Turn("weapon", 12, -20, -70, -70, -70).Fade(Clip.Root, (0.7f, 1), (1, 0));
 
     /// <summary>Heavy and slow to fall, so that it takes most of a second to reach the hero wherever he stands.</summary>
     public static readonly Template Bomb = new("Bomb", bomb =>
@@ -101,7 +113,7 @@ public static class WarriorBoss
         var boss = Boss.Place(lair.Root, BossX);
         boss.FindBelow<RevivedGFX>()!.healthBar = lair.Arena.Width;
         var anim = boss.Get<RevivedEnemy>().anim;
-        anim[CloseState].At(Biped.Impact, () => lair.Arena.Rumble(0.25f));
+        anim[QuakeState].At(Biped.Impact, () => lair.Arena.Rumble());
         anim["die"].OnEnter(lair.Conquer).At(0.95f, level.Win.Winner);
         return lair;
     }
@@ -115,15 +127,21 @@ public static class WarriorBoss
         {
             if (warrior.isAttack3 && (rests++ % 2 == 0 || body.health <= Health / 3)) warrior.Sensor1();
         });
-        anim.Add("die", Biped.Die.Lasting(1.9f), () => warrior.isDie).At(0, () => voice.PlayOnce(Voice.Die));
+        anim.Add("die", Kneel, () => warrior.isDie).At(0, () => voice.PlayOnce(Voice.Die), () => root.FindChild("Spikes")!.Active = false);
         anim.Add(RevivedEnemy.BombState, Lob, RevivedEnemy.Bomb).Finishes().At(0.4f, () => voice.PlayOnce(Voice.Attack)).At(Biped.Impact, body.isBullet);
         AddLaser(warrior, anim.Add(RevivedEnemy.LaserState, Aim, RevivedEnemy.Laser).Finishes().At(0.05f, () => voice.PlayOnce(Beam)));
 
         // By the flag rather than the number, which a bomb that was already due would overwrite.
-        anim.Add(CloseState, Biped.Chop.Lasting(1.5f), () => warrior.isAttack4).Finishes().Then(CloseState)
-            .To(RevivedEnemy.IdleState, () => anim.NormalizedTime >= 1 && !warrior.isAttack4)
+        anim.Add(CloseState, Biped.Chop.Lasting(1.5f), () => warrior.isAttack4).Finishes()
+            .To(QuakeState, () => anim.NormalizedTime >= 1 && warrior is { isAttack4: true, isDie: false })
             .At(0.3f, () => voice.PlayOnce(Voice.Attack)).During(Biped.Impact, 0.62f, root.Harm(new(-Reach, 0, 0, 4), 20).Hidden())
             .At(Biped.Impact, () => voice.PlayOnce(Shatter), () => Shard.Spawn(root.Position - new Vector3(Reach + 0.6f, 0, 0)));
+
+        var spikes = body.Entity.Child("Spikes").Hidden();
+        for (var x = 1.3f; x < QuakeReach; x++) spikes.Child("Spike", -x).Show(Lair.Props["wave"], Orders.Shots);
+        anim.Add(QuakeState, Quake).To(QuakeState, () => anim.NormalizedTime < 1 && !warrior.isDie)
+            .At(0.1f, () => voice.PlayOnce(Voice.Attack)).At(Biped.Impact, () => voice.PlayOnce(Shatter))
+            .During(Biped.Impact, 0.62f, root.Harm(new(-QuakeReach, 0, 0, 0.7f), 16, breaksShield: true).Hidden());
     }
 
     /// <summary>A thread of light shows the beam's path, which ends at the first block of ice; then it burns.</summary>

@@ -34,7 +34,7 @@ static class GolemClips
     /// <summary>Shuts itself in a shell of crystal and shakes the roof.</summary>
     public static readonly Clip Shell = new Clip(3.4f)
         .MoveY("body", (0, 0), (0.1f, Crouch), (0.92f, Crouch), (1, 0)).MoveY("head", (0, 0), (0.1f, -0.5f), (0.92f, -0.5f), (1, 0))
-        .Turn("armF", (0, 4), (0.1f, 100), (0.92f, 100), (1, 4)).Turn("armB", (0, 10), (0.1f, 120), (0.92f, 120), (1, 10))
+        .Turn("armF", (0, 4), (0.1f, 60), (0.92f, 60), (1, 4)).Turn("armB", (0, 10), (0.1f, -40), (0.92f, -40), (1, 10))
         .Show("shell").ScaleY("shell", (0, 0.2f), (0.05f, 1), (0.95f, 1), (1, 0.1f));
 
     public static readonly Clip Roar = new Clip(1.8f)

@@ -5,8 +5,8 @@ namespace Greenwarden.Content;
 /// <summary>The golem of the mine. Boulders must be jumped; the shield stops its beam and the rocks that it brings down.</summary>
 public static class StoneBoss
 {
-    /// <summary>40 sword hits.</summary>
-    public const int Health = 400;
+    /// <summary>55 sword hits.</summary>
+    public const int Health = 550;
 
     const string DropPoint = "Drop Point";
 

@@ -7,8 +7,8 @@ public static class TreeBoss
 {
     public const float Height = 6.2f;
 
-    /// <summary>25 sword hits.</summary>
-    public const int Health = 1000;
+    /// <summary>40 sword hits.</summary>
+    public const int Health = 1600;
 
     const string Figure = "bosses/tree/tree.svg";
 
@@ -21,7 +21,7 @@ public static class TreeBoss
     static readonly Cries Voice = new("tree", 58, new(Wave.Pluck, 0.18f, 150, 110) { Volume = 0.4f });
     static readonly Sound Crash = Sound.Effect("tree crashes", 0.4f, Thud(80, 0.55f, 0.4f), Cries.Stone, Whoosh(0.6f, 2600, 900, 0.1f));
 
-    static readonly Clip Sway = Biped.Idle.Lasting(2.6f).Turn("head", 2, -3).Turn("jaw", 0).ScaleY("jaw", 1, 1.25f);
+    static readonly Clip Sway = Biped.Idle.Lasting(2.6f).Turn("head", 2, -3).ScaleY("jaw", 1, 1.25f);
     static readonly Clip Stride = Biped.Walk.Lasting(1).Turn("legF", 20, -20).Turn("legB", -20, 20).Turn("armF", -10, 30);
 
     static readonly Clip Slam = Biped.Slam.Lasting(1.6f).ScaleY("jaw", 1, 1.6f, 1)

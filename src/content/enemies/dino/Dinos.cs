@@ -55,12 +55,12 @@ public static class Dinos
     {
         // The body hears the jaws touch the hero as it would a touch of its own.
         var jaws = dino.Entity.Child("Jaws").Marked(layer: Layers.Sensor).Hidden().Trigger(BiteReach, 1.2f);
+        anim.Add("idle", Stand, 0);
         anim.Add("die", Fall, () => anim.GetBool(AnimKeys.IsDie)).ForGood().At(0, dino.dieSound).At(1, dino.stopDie);
         anim.Add("hurt", Flinch, () => anim.GetBool(AnimKeys.IsHurt)).At(0, dino.hitSound).At(1, dino.stopHurt).Then("hurt");
         anim.Add("bite", Bite, () => anim.GetBool(Game.Dino.IsAttack)).Then("bite")
             .At(0.4f, dino.attackSound, () => jaws.Offset = new(figure.FlipX ? -BiteReach / 2 : BiteReach / 2, 0.8f))
             .During(Biped.Impact, 0.68f, jaws.Entity);
         anim.Add("run", Stride, () => anim.GetBool(Game.Dino.IsRun)).At(0.05f, dino.stepsSound).At(0.55f, dino.stepsSound);
-        anim.Add("idle", Stand, 0);
     }
 }
