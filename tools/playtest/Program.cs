@@ -13,6 +13,9 @@ static class Program
             PictureVerbs.Shot(),
             PictureVerbs.Gallery(),
             PlayVerb.Create(),
+            PlacedVerb.Create(),
+            FuzzVerb.Create(),
+            BenchVerb.Create(),
         }, args);
     }
 }

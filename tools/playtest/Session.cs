@@ -45,7 +45,7 @@ public class Session : IDisposable
         CheckFaults();
     }
 
-    public event Action? Ticked;
+    public event Action? Ticking, Ticked;
 
     public Setup Setup { get; }
     public Engine Engine { get; }
@@ -56,6 +56,7 @@ public class Session : IDisposable
     {
         for (var i = 0; i < ticks; i++)
         {
+            Ticking?.Invoke();
             Engine.Tick();
             CheckFaults();
             Ticked?.Invoke();

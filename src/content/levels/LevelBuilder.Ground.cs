@@ -58,6 +58,7 @@ public sealed partial class LevelBuilder
     {
         var painter = new TerrainPainter(plots);
         painter.Paint();
+        PaintAbyss();
         foreach (var floor in painter.Edges.Where(TerrainPainter.IsFloor))
         {
             if (painter.IsCliff(floor, atRight: true)) FenceCliff(floor.From + new Vector2(0.85f, 0));
@@ -65,5 +66,13 @@ public sealed partial class LevelBuilder
         }
 
         void FenceCliff(Vector2 at) => Solid("Fence", new(at.X - 0.6f, at.Y + 0.3f, at.X + 0.6f, at.Y + 1.3f), Layers.Fence);
+    }
+
+    void PaintAbyss()
+    {
+        const float depth = 5;
+        Vertex At(float x, float share) => new(new(x, Bounds.Min.Y - 1 + depth * share), default, Theme.Abyss.Faded(1 - share));
+        Scene.Add("Abyss").Add(new Mesh { Order = Orders.FarProps - 20 })
+            .Add(Sprite.Solid, new Quad(At(Bounds.Min.X, 0), At(Bounds.Max.X, 0), At(Bounds.Max.X, 1), At(Bounds.Min.X, 1)));
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class LevelBuilder
         services.Add(new PathGrid(bounds, LayerMatrix.Mask(Layers.Ground)));
         services.Add<SocketCtrl>();
         services.Add<SetPhysicsLayersMatrix>();
-        Ads = services.Add<AdsHome>();
+        Ads = services.Add(HouseAdverts.Placements(scene));
         Reviver = services.Add<CheckPointCTRL>();
         Music = services.Add(new AudioSource { Clip = theme.Music, Loops = true, PlaysOnEnable = true, Volume = MusicVolume });
         services.Add(new SoundController { audioBackground = Music });
@@ -45,6 +45,7 @@ public sealed partial class LevelBuilder
         Win = scene.Add("Win").Hidden().Add(new WinFreedom { levelNumber = number });
         Interface = new(this);
         Backdrop = scene.Add("Backdrop");
+        scene.Stage.Ambient = theme.Ambient;
     }
 
     public Scene Scene { get; }

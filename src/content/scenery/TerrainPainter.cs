@@ -56,6 +56,9 @@ public sealed class TerrainPainter
         }
     }
 
+    /// <summary>Fills an outline with a terrain's body alone, in one shade.</summary>
+    public static void Wash(Mesh mesh, Plot plot, Color shade) => Fill(mesh, Art.Load(plot.Terrain.Sheet)["body"], plot, _ => shade);
+
     static Mesh Layer(Plot plot, int order) => plot.Entity.Add(new Mesh { Order = Orders.Terrain + order });
 
     static void Fill(Mesh mesh, Sprite body, Plot plot, Func<Vector2, Color> shade)

@@ -13,5 +13,6 @@ public static partial class Words
     public static readonly Phrase WatchForStars = new("Watch for 200 stars", "شاهد واربح 200 نجمة");
     public static readonly Phrase LevelWon = new("Well done!", "أحسنت!");
     public static readonly Phrase NextLevel = new("Next level", "المرحلة التالية");
+    public static readonly Phrase RedWolf = new("The Red Wolf", "الذئب الأحمر");
     public static readonly Phrase SpaceKey = new("Space", "مسافة");
 }

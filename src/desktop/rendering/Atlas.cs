@@ -2,111 +2,101 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Greenwarden.Desktop;
 
-/// <summary>Where a raster lives on the graphics card. <paramref name="ToUv"/> takes its source's plane to the texture.</summary>
-sealed record Region(Texture2D Texture, bool OwnsTexture, Rect Covers, Matrix3x2 ToUv, float Scale, bool IsTrimmed)
-{
-    public static Region Alone(GraphicsDevice device, Raster raster, float scale)
-    {
-        var texture = new Texture2D(device, raster.Width, raster.Height);
-        texture.SetData(raster.Pixels);
-        return At(texture, 0, 0, raster, scale) with { OwnsTexture = true };
-    }
-
-    public static Region At(Texture2D texture, int x, int y, Raster raster, float scale) => new(texture, false, raster.Covers,
-        Matrix3x2.CreateTranslation(-raster.Covers.Min) * Matrix3x2.CreateScale(new Vector2(raster.Width, raster.Height) / raster.Covers.Size)
-        * Matrix3x2.CreateTranslation(x, y) * Matrix3x2.CreateScale(1f / texture.Width, 1f / texture.Height), scale, raster.IsTrimmed);
-
-    public void Release()
-    {
-        if (OwnsTexture) Texture.Dispose();
-    }
-}
-
-/// <summary>Keeps sprites rasterised at the size of the window: small ones packed on shelves, large and repeating ones alone.</summary>
+/// <summary>
+/// Keeps sprites rasterised at the size of the window: small ones packed on shelves, large and repeating ones alone.
+/// All rasterising happens on other threads. A scene's art is waited for; what first appears in play is a frame late instead.
+/// </summary>
 sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    const int PageSide = 1024, LargestPacked = 400, MostPagesKept = 6;
+    const int PageSide = 1024, LargestPacked = 400, MostPagesKept = 3;
 
     /// <summary>Small things turn and slide between pixels, so they get a little more than the screen's resolution.</summary>
     const float Oversampling = 1.3f;
 
-    readonly Dictionary<(Sprite Sprite, Variant Variant), Region> regions = [];
+    readonly Dictionary<Key, Region> regions = [];
+    readonly Dictionary<Key, (float Scale, Task<Raster> Raster)> pending = [];
     readonly List<Texture2D> pages = [];
-
-    /// <summary>Regions that a sharper one took over from; the picture being drawn may still use them.</summary>
-    readonly List<Region> replaced = [];
-
-    Preparation? preparing;
+    (Scene? Scene, int Jobs) preparing;
     int shelfX, shelfY, shelfHeight;
     Vector2 screen;
 
     /// <summary>Starts afresh if the window has changed enough to blur or coarsen what is kept, and says so.</summary>
     public bool Fit(Vector2 screenSize)
     {
-        foreach (var region in replaced) region.Release();
-        replaced.Clear();
         if (MathF.Abs(screenSize.Y / screen.Y - 1) < 0.08f) return false;
         screen = screenSize;
-        Clear();
+        pending.Clear();
+        Release(_ => true);
         return true;
     }
 
-    public Region Get(Sprite sprite, Variant variant, float shownScale, bool mayTrim)
+    /// <summary>The best that is ready of a sprite, if anything. Whatever is missing or too coarse is ordered.</summary>
+    public Region? Get(Sprite sprite, Variant variant, float shownScale, bool mayTrim)
     {
-        var known = regions.GetValueOrDefault((sprite, variant));
-        var isTooSmall = sprite.Detail is null && known is { Texture: { Width: < 4096, Height: < 4096 } } && shownScale > known.Scale * 1.25f;
-        if (known != null && !isTooSmall && (mayTrim || !known.IsTrimmed)) return known;
-        var scale = MathF.Max(ScaleFor(sprite, onCanvas: false), sprite.Detail is null ? shownScale * 1.1f : 0);
-        return Store(sprite, variant, Raster.Of(sprite, scale, variant, mayTrim), scale);
+        var key = new Key(sprite, variant);
+        var known = regions.GetValueOrDefault(key) is { } region && (mayTrim || !region.IsTrimmed) ? region : null;
+        if (known is null || (sprite.Detail is null && shownScale > known.Scale * 1.25f))
+            Order(key, MathF.Max(ScaleFor(sprite, onCanvas: false), sprite.Detail is null ? shownScale * 1.1f : 0), mayTrim);
+        return known;
     }
 
-    /// <summary>Rasterises a scene's art on other threads. Each call takes in what is finished and says how far that is.</summary>
-    public float Prepare(Scene scene, bool wait)
+    /// <summary>Takes in the rasters that are finished, or waits for all; says whether there were any. Call it between pictures.</summary>
+    public bool Collect(bool wait)
     {
-        var (_, _, jobs, total) = preparing?.Scene == scene ? preparing : Begin(scene);
-        foreach (var job in jobs.Where(job => wait || job.IsCompleted).ToArray())
+        var before = pending.Count;
+        foreach (var (key, (scale, raster)) in pending)
         {
-            var (sprite, scale, raster) = job.GetAwaiter().GetResult();
-            Store(sprite, Variant.Plain, raster, scale);
-            jobs.Remove(job);
+            if (!wait && !raster.IsCompleted) continue;
+            pending.Remove(key);
+            Store(key, raster.GetAwaiter().GetResult(), scale);
         }
-        return jobs.Count == 0 ? 1 : 1 - (float)jobs.Count / total;
+        return pending.Count < before;
     }
 
-    /// <summary>Has everything ready for a scene that has just begun, and lets go of what it doesn't use.</summary>
+    /// <summary>Orders the art of a scene that is about to be shown, and says how much of it is ready.</summary>
+    public float Prepare(Scene scene)
+    {
+        if (preparing.Scene != scene)
+        {
+            OrderAll(scene);
+            preparing = (scene, pending.Count);
+        }
+        Collect(wait: false);
+        return pending.Count == 0 ? 1 : MathF.Max(0, 1 - (float)pending.Count / preparing.Jobs);
+    }
+
+    /// <summary>Lets go of what a scene that has just begun doesn't use, and orders the rest of its art.</summary>
     public void Adopt(Scene scene)
     {
-        if (preparing?.Scene == scene) Prepare(scene, wait: true);
-        else if (pages.Count > MostPagesKept) Clear();
-        var wanted = Begin(scene).Wanted;
-        foreach (var (key, region) in regions.Where(kept => kept.Value.OwnsTexture && !wanted.Contains(kept.Key.Sprite)).ToArray())
-        {
-            region.Release();
-            regions.Remove(key);
-        }
-        Prepare(scene, wait: true);
-        preparing = null;
+        var wanted = scene.Stage.Sprites.Select(use => use.Sprite).ToHashSet();
+        var isStale = regions.Count(kept => !kept.Value.OwnsTexture && !wanted.Contains(kept.Key.Sprite)) > wanted.Count / 2;
+        var repacks = pages.Count > MostPagesKept && isStale;
+        Release(kept => kept.Value.OwnsTexture ? !wanted.Contains(kept.Key.Sprite) : repacks);
+        OrderAll(scene);
+        preparing = default;
     }
 
-    public void Dispose() => Clear();
+    public void Dispose() => Release(_ => true);
 
-    Preparation Begin(Scene scene)
+    void OrderAll(Scene scene)
     {
-        var wanted = scene.Stage.Sprites.DistinctBy(use => use.Sprite).ToArray();
-        var jobs = wanted.Where(use => !regions.ContainsKey((use.Sprite, Variant.Plain)))
-            .Select(use => (use.Sprite, Scale: ScaleFor(use.Sprite, use.OnCanvas)))
-            .Select(job => Task.Run(() => (job.Sprite, job.Scale, Raster.Of(job.Sprite, job.Scale, Variant.Plain, mayTrim: true)))).ToList();
-        return preparing = new(scene, [.. wanted.Select(use => use.Sprite)], jobs, jobs.Count);
+        foreach (var (sprite, onCanvas) in scene.Stage.Sprites)
+            if (!regions.ContainsKey(new(sprite, Variant.Plain))) Order(new(sprite, Variant.Plain), ScaleFor(sprite, onCanvas), mayTrim: !onCanvas);
+    }
+
+    void Order(Key key, float scale, bool mayTrim)
+    {
+        if (!pending.ContainsKey(key)) pending[key] = (scale, Raster.Begin(key.Sprite, scale, key.Variant, mayTrim));
     }
 
     float ScaleFor(Sprite sprite, bool onCanvas) => (onCanvas ? Canvas.ScaleFor(screen) : screen.Y / 12 / Sprite.PixelsPerUnit)
         * (sprite.Detail ?? (MathF.Max(sprite.Box.Width, sprite.Box.Height) < 700 && !sprite.Repeats ? Oversampling : 1));
 
-    Region Store(Sprite sprite, Variant variant, Raster raster, float scale)
+    void Store(Key key, Raster raster, float scale)
     {
-        if (regions.TryGetValue((sprite, variant), out var outgrown)) replaced.Add(outgrown);
-        var standsAlone = sprite.Repeats || sprite.Detail != null || Math.Max(raster.Width, raster.Height) > LargestPacked;
-        return regions[(sprite, variant)] = standsAlone ? Region.Alone(device, raster, scale) : Pack(raster, scale);
+        regions.GetValueOrDefault(key)?.Release();
+        var standsAlone = key.Sprite.Repeats || key.Sprite.Detail != null || Math.Max(raster.Width, raster.Height) > LargestPacked;
+        regions[key] = standsAlone ? Region.Alone(device, raster, scale) : Pack(raster, scale);
     }
 
     Region Pack(Raster raster, float scale)
@@ -124,14 +114,17 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         return Region.At(pages[^1], x, y, raster, scale);
     }
 
-    void Clear()
+    void Release(Func<KeyValuePair<Key, Region>, bool> isUnwanted)
     {
-        foreach (var region in regions.Values) region.Release();
+        foreach (var (key, region) in regions.Where(isUnwanted).ToArray())
+        {
+            region.Release();
+            regions.Remove(key);
+        }
+        if (regions.Values.Any(region => !region.OwnsTexture)) return;
         foreach (var page in pages) page.Dispose();
-        regions.Clear();
         pages.Clear();
-        preparing = null;
     }
 
-    sealed record Preparation(Scene Scene, HashSet<Sprite> Wanted, List<Task<(Sprite Sprite, float Scale, Raster Raster)>> Jobs, int Total);
+    readonly record struct Key(Sprite Sprite, Variant Variant);
 }

@@ -15,7 +15,9 @@ sealed record Raster(uint[] Pixels, int Width, int Height, Rect Covers, bool IsT
     /// <summary>Pays for the SVG library's slow first use.</summary>
     public static void WarmUp() => Of(Sprite.Glow, 1, Variant.Plain, mayTrim: false);
 
-    public static Raster Of(Sprite sprite, float scale, Variant variant, bool mayTrim)
+    public static Task<Raster> Begin(Sprite sprite, float scale, Variant variant, bool mayTrim) => Task.Run(() => Of(sprite, scale, variant, mayTrim));
+
+    static Raster Of(Sprite sprite, float scale, Variant variant, bool mayTrim)
     {
         var picture = Pictures.GetValue(sprite, Parse);
         var raster = Paint(sprite.Box, scale, mayTrim && !sprite.Repeats, canvas =>

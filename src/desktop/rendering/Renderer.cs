@@ -1,3 +1,4 @@
+using System.Runtime;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Greenwarden.Desktop;
@@ -5,6 +6,9 @@ namespace Greenwarden.Desktop;
 /// <summary>Turns a scene's draw list into a picture.</summary>
 public sealed class Renderer(GraphicsDevice device) : IDisposable
 {
+    /// <summary>The diagnostic line by which a start is timed.</summary>
+    public const string FirstPictureLine = "The first picture is on screen.";
+
     const int LightMapWidth = 320, LightMapHeight = 180;
 
     static readonly BlendState Multiply = new()
@@ -22,6 +26,9 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     readonly RenderTarget2D lightMap = new(device, LightMapWidth, LightMapHeight);
     Scene? shown;
 
+    /// <summary>Whether every picture waits for all its art, as a screenshot must.</summary>
+    public bool IsExact { get; init; }
+
     /// <summary>Starts the slow first use of the SVG library on another thread.</summary>
     public static void WarmUp() => Task.Run(Raster.WarmUp);
 
@@ -29,7 +36,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     public static bool HasDisplay() => Sdl.HasDisplay();
 
     /// <inheritdoc cref="IHost.Prepare"/>
-    public float Prepare(Scene scene) => atlas.Prepare(scene, wait: false);
+    public float Prepare(Scene scene) => atlas.Prepare(scene);
 
     /// <summary>Draws a scene onto a target, or onto the window.</summary>
     /// <param name="scene">The scene to show.</param>
@@ -40,8 +47,12 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     public void Draw(Scene scene, Vector2 screenSize, float blend, RenderTarget2D? target = null, Rect? view = null)
     {
         // A chosen view is rasterised as finely as a window would be that showed the usual twelve units at its scale.
-        if (atlas.Fit(view is null ? screenSize : screenSize * 12 / view.Value.Height) || shown != scene) atlas.Adopt(shown = scene);
+        var isNew = atlas.Fit(view is null ? screenSize : screenSize * 12 / view.Value.Height) || shown != scene;
+        if (isNew) atlas.Adopt(shown = scene);
+        atlas.Collect(wait: isNew);
         scene.Stage.Draw(list, screenSize, blend, view);
+        if (isNew || IsExact) AwaitEverything();
+        if (isNew) SettleHeap();
         texts.Trim();
         DrawLights(scene.Stage.Ambient);
 
@@ -61,15 +72,38 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 
     static float ScaleOf(in Matrix3x2 pose) => MathF.Min(new Vector2(pose.M11, pose.M12).Length(), new Vector2(pose.M21, pose.M22).Length());
 
+    /// <summary>A change of scene is the one moment for a full collection; none is allowed in play.</summary>
+    static void SettleHeap()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect();
+        GCSettings.LatencyMode = GCLatencyMode.LowLatency;
+    }
+
+    Region? RegionOf(in DrawItem item) => atlas.Get(item.Sprite, item.Variant, ScaleOf(item.Pose), mayTrim: item.Kind == DrawKind.Sprite);
+
+    Region? GlowRegion() => atlas.Get(Sprite.Glow, Variant.Plain, 1, mayTrim: false);
+
+    void AwaitEverything()
+    {
+        do
+        {
+            GlowRegion();
+            foreach (ref readonly var item in list.Items)
+                if (item.Kind is DrawKind.Sprite or DrawKind.Quad) RegionOf(item);
+        }
+        while (atlas.Collect(wait: true));
+    }
+
     void Draw(in DrawItem item)
     {
         switch (item.Kind)
         {
-            case DrawKind.Sprite:
-                batch.Add(atlas.Get(item.Sprite, item.Variant, ScaleOf(item.Pose), mayTrim: true), item.Pose, item.Tint, item.Additive);
+            case DrawKind.Sprite when RegionOf(item) is { } region:
+                batch.Add(region, item.Pose, item.Tint, item.Additive);
                 break;
-            case DrawKind.Quad:
-                batch.Add(atlas.Get(item.Sprite, item.Variant, ScaleOf(item.Pose), mayTrim: false), item.Quad, item.Sprite.Repeats, item.Additive);
+            case DrawKind.Quad when RegionOf(item) is { } region:
+                batch.Add(region, item.Quad, item.Sprite.Repeats, item.Additive);
                 break;
             case DrawKind.Text:
                 var text = texts.Get(item.Text, ScaleOf(item.Pose), Canvas.ScaleFor(list.ScreenSize) * 0.6f);
@@ -92,7 +126,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         if (ambient == Color.White) return;
         batch.Begin(lightMap, list.ScreenSize, BlendState.AlphaBlend);
         device.Clear(new Xna.Color(ambient.R, ambient.G, ambient.B));
-        var glow = atlas.Get(Sprite.Glow, Variant.Plain, 1, mayTrim: false);
+        if (GlowRegion() is not { } glow) return;
         foreach (var light in list.Lights) batch.Add(glow, light, repeats: false, additive: true);
     }
 }

@@ -13,6 +13,7 @@ sealed class GameWindow : Xna.Game, IHost
     Engine engine = null!;
     Renderer renderer = null!;
     Speaker speaker = null!;
+    bool hasShown;
 
     public GameWindow(LaunchOptions options, PreferenceStore preferences)
     {
@@ -68,6 +69,13 @@ sealed class GameWindow : Xna.Game, IHost
     }
 
     protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(engine.Scene, ScreenSize, clock.Blend);
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (!hasShown) Log.Debug(Renderer.FirstPictureLine);
+        hasShown = true;
+    }
 
     protected override void UnloadContent()
     {

@@ -30,6 +30,9 @@ static unsafe class Sdl
     public static bool HasDisplay()
     {
         const uint video = 0x20;
+        // Asked first, because SDL's search for a display prints complaints of its own.
+        string[] pointers = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER"];
+        if (OperatingSystem.IsLinux() && pointers.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)))) return false;
         if (((delegate* unmanaged<uint, int>)Export("SDL_InitSubSystem"))(video) != 0) return false;
         return Marshal.PtrToStringUTF8(((delegate* unmanaged<nint>)Export("SDL_GetCurrentVideoDriver"))()) is not ("offscreen" or "dummy");
     }

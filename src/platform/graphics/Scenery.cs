@@ -17,7 +17,7 @@ public sealed class Scenery(Sprite sprite) : Visual
     /// <summary>If set, fills the view below the sprite.</summary>
     public Color? Below { get; set; }
 
-    /// <summary>Stretches one copy over the whole view, as a sky wants.</summary>
+    /// <summary>Covers the whole view with one copy, cropped rather than squeezed, as a sky wants.</summary>
     public bool FillsView { get; set; }
 
     /// <summary>The furthest that the layer slides up or down, in units.</summary>
@@ -30,7 +30,8 @@ public sealed class Scenery(Sprite sprite) : Visual
         var (view, bounds) = (list.View, sprite.Bounds);
         if (FillsView)
         {
-            Fill(list, sprite, view, Tint, Additive);
+            var cover = bounds.Size * MathF.Max(view.Width / bounds.Width, view.Height / bounds.Height);
+            Fill(list, sprite, Rect.Around(view.Centre, cover), Tint, Additive);
             return;
         }
 

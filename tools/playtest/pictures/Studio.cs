@@ -15,7 +15,7 @@ public sealed class Studio : IDisposable
         if (!Renderer.HasDisplay()) throw new PlaytestException("Pictures need a display; try again under xvfb-run -a.");
         _ = new Microsoft.Xna.Framework.GraphicsDeviceManager(window) { PreferredBackBufferWidth = 64, PreferredBackBufferHeight = 64 };
         window.RunOneFrame();
-        renderer = new(window.GraphicsDevice);
+        renderer = new(window.GraphicsDevice) { IsExact = true };
     }
 
     public static void Save(SKBitmap picture, string path)

@@ -6,11 +6,7 @@ public static class Forest
     static readonly Color Haze = "#dff2d0", Undergrowth = "#35806c";
     static readonly Foliage Middle = new("#468a7e", "#4c9a82", "#6db58a"), Near = new("#2f5358", "#25665a", "#3b8c5e");
 
-    static readonly Sprite Sky = SvgCanvas.Layer("forest sky", -600, 600, 1, svg =>
-    {
-        svg.Band(-610, 610, "#5fb7c9", "#bfe8cf", "#fff0bd", "#fff0bd");
-        svg.Glow(1560, -260, 620, "#fff6b8e0");
-    }, width: 2133, detail: 0.25f);
+    static readonly Sprite Sky = Backdrops.PaintSky("forest sky", ["#5fb7c9", "#bfe8cf", "#fff0bd", "#fff0bd"], "#fff6b8e0");
 
     static readonly Sprite FarWoods = SvgCanvas.Layer("forest far", -260, 420, 2, svg =>
     {
@@ -48,17 +44,8 @@ public static class Forest
         backdrop.Layer(MiddleWoods, 0.36f, below: Undergrowth);
         backdrop.Layer(Sunlight, 0.2f).Depth = new(0.2f, 0);
         backdrop.Layer(Ferns, 1.35f);
-        backdrop.Weather(new(Sprite.Glow) { Rate = 7, Life = (4, 7), Speed = (0.1f, 0.4f), Size = (0.1f, 0.26f), Wander = 0.3f, StartColor = "#fff6b8" });
-        backdrop.Weather(new(Effects.Sheet["leaf"])
-        {
-            Rate = 0.9f,
-            Life = (6, 9),
-            Speed = (0.7f, 1.2f),
-            Heading = (215, 250),
-            Spin = (-90, 90),
-            Wander = 0.5f,
-            Size = (0.6f, 0.9f),
-        });
+        backdrop.Motes("#fff6b8");
+        backdrop.Leaves(Color.White);
     });
 
     /// <summary>A great tree just behind the path.</summary>

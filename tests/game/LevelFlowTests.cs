@@ -1,0 +1,127 @@
+namespace Greenwarden.Tests;
+
+public class LevelFlowTests
+{
+    const string Enciphered25 = "GXTuYDVWkggCczhoMuW1Acx8jiPVpkBLF8OJW5OmvzNtckUmQpmr6e5NV1XQsidXiKcwBglOy7NxlMcX8YLXOw==";
+
+    [Theory]
+    [InlineData(true, "EN", true)]
+    [InlineData(false, "AR", false)]
+    public void AFatalHitStopsTheGameAndARevivePutsHimAtTheLastCheckpointOrTheStart(bool keyboard, string language, bool hasCheckpoint)
+    {
+        CheckPointCTRL.position = new(99, 99);
+        using var pilot = Arena.With(level =>
+        {
+            if (hasCheckpoint) level.Checkpoint(5, 0);
+            level.Place(Brutes.Executioner, 20, 0);
+        }, new() { Keyboard = keyboard, Language = language, Stars = 200 });
+        pilot.Die(() => pilot.Approach(17));
+        var corpse = Pilot.Feet.X;
+        pilot.Wait(2.9f);
+        Assert.Equal((0, language == "EN", language == "AR"), (Time.Scale, GameCtrl.instance.panelGameOverEN.Active, GameCtrl.instance.panelGameOverAR.Active));
+        Assert.InRange(Pilot.Feet.X, corpse - 1.5f, corpse + 0.2f);
+
+        pilot.Revive();
+        Assert.Equal((100, 0, 1), (Pilot.Health, Home.saveScoreStar(0), Time.Scale));
+        Assert.Equal(hasCheckpoint ? 5 : 0, Pilot.Feet.X, 0.1f);
+        pilot.Wait(1);
+        Assert.Equal(99, Pilot.Health);
+        pilot.RunTo(-3);
+    }
+
+    [Fact]
+    public void APitKillsAndTooFewStarsBuyNoRevive()
+    {
+        using var pilot = Arena.Bare(level => level.Ground(-3, 3, 0), new() { Stars = 199 });
+        pilot.Die(() => pilot.Steer(1));
+        pilot.Press(LevelInterface.Revive);
+        Assert.True(GameCtrl.isDead && EarningStars.instance.MessageNotEnought.IsActive);
+        Assert.Equal(199, Home.saveScoreStar(0));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(5, 5)]
+    public void AWinRaisesTheHighestLevelRatesTheRunAndLeadsHomeAfterTheLastLevel(int before, int after)
+    {
+        var plan = LevelBuilder.Plan("Last", 1, Forest.Dawn, new(-30, -12, 30, 30), level =>
+        {
+            level.Start(0, 0);
+            level.Ground(-30, 30, 0);
+            level.Controller.health = 60;
+            level.Once("Goal", new(4, 0, 5, 5), level.WinNow);
+        });
+        using var pilot = new Pilot(plan);
+        WinFreedom.setOpenClickLevel(before);
+        pilot.RunToWin();
+        pilot.Wait(4);
+        var menu = WinnerMenu.instance!;
+        Assert.Equal(after, WinFreedom.getOpenClickLevel());
+        Assert.Equal([true, true, false], new[] { menu.starBlack1, menu.starBlack2, menu.starBlack3 }.Select(image => image.Sprite == menu.star));
+        Assert.Equal("Time : 00:01", menu.timeText.Text);
+        if (Scenes.All.All(scene => scene.Name != SceneNames.Home)) return;
+        pilot.Press(LevelInterface.Next);
+        Assert.Equal(SceneNames.Home, pilot.Scene.Name);
+    }
+
+    [Fact]
+    public void ACoinPaysOnceByItsName()
+    {
+        Entity coin = null!;
+        using var pilot = Arena.With(level => coin = level.Place(Pickups.Emerald, 1.5f, 1));
+        pilot.Until(() => GameCtrl.score > 0, () => pilot.Steer(1));
+        pilot.Steer(0);
+        pilot.Wait(0.5f);
+        coin.Position = Pilot.Hero.Entity.Position;
+        pilot.Wait(2);
+        Assert.Equal((20, false), (Home.saveScoreStar(0), coin.IsAlive));
+    }
+
+    [Fact]
+    public void BothPausesHoldUntilTheGameIsContinued()
+    {
+        ManagementLevel7 own = null!;
+        using var pilot = Arena.With(level => own = level.Scene.Add("Pause").Add(new ManagementLevel7 { pause = level.Scene.Add("A"), moubileUI = level.Scene.Add("B") }));
+        foreach (var (pause, resume) in new (Action, Action)[] { (() => pilot.Tap(Key.Escape), () => pilot.Tap(Key.Escape)), (own.btnPause, own.btnContinuoGame) })
+        {
+            pause();
+            pilot.Tick(10);
+            Assert.Equal(0, Time.Scale);
+            resume();
+            pilot.RunTo(Pilot.Feet.X + 2);
+        }
+    }
+
+    [Fact]
+    public void ZoneFlagsDoNotSurviveIntoTheNextLevel()
+    {
+        GrabClimb.isTrigger = GrabClimb.isClick = WallSideJump.isTrigger = WallSideJump.isClick = GameCtrl.isWin = true;
+        using var pilot = Arena.With(_ => { });
+        pilot.Wait(0.3f);
+        Assert.Equal((HeroState.Idle, 0, false), (PlayerCtrlV2.State, Pilot.Feet.X, GameCtrl.isWin));
+    }
+
+    [Fact]
+    public void StoppingAShakeWithoutNoiseDoesNothing() => Assert.Null(Record.Exception(new CameraShake().stopShakeCamera));
+
+    [Theory]
+    [InlineData(Enciphered25, 25)]
+    [InlineData("not base64", 0)]
+    [InlineData("AAAAAAAAAAA=", 0)]
+    [InlineData(null, 0)]
+    public void AStoredTotalIsReadOrCountsAsNothing(string? stored, int total)
+    {
+        using var session = Blank.With(_ => { });
+        Prefs.Set(PrefKeys.ScoreStar, stored ?? new PrefsCipher("evergreen").Encrypt("many"));
+        Assert.Equal(total - 50, Home.saveScoreStarDiscount(50));
+    }
+
+    [Fact]
+    public void TheTotalIsStoredInItsFixedFormAndAFailedCipherLeavesItAlone()
+    {
+        using var session = Blank.With(_ => { });
+        Home.setNewScore(25);
+        Assert.Equal(25, new StoredNumber(PrefKeys.ScoreStar, encipher: _ => "").Write(30));
+        Assert.Equal(Enciphered25, Prefs.GetString(PrefKeys.ScoreStar));
+    }
+}

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using Greenwarden.Desktop;
+
+namespace Greenwarden.Playtest;
+
+/// <summary>Times are milliseconds, and allocation is bytes.</summary>
+sealed record LevelFigures(string Level, double Frame, double WorstFrame, double Tick, double Allocation, int FullCollections, double Open, double Replay, double Tenfold = 0);
+
+/// <summary>Plays levels along their routes in a real window, with the sound mixed, and times them.</summary>
+sealed class LevelMeter(int stride) : IDisposable
+{
+    const int TenfoldFrames = 150;
+
+    readonly Microsoft.Xna.Framework.Game window = Floor.OpenWindow();
+    readonly short[] sound = new short[2 * (int)(Sound.SampleRate * Engine.TickSeconds)];
+    Renderer? renderer;
+
+    public LevelFigures Measure(Route route)
+    {
+        var host = new MixingHost();
+        using var pilot = new Pilot(Launcher.Scenes(new())[0].Name, new() { Host = host });
+        Draw(pilot);
+        var open = TimeLoad(pilot, route.Scene);
+
+        List<double> frames = [], ticks = [], allocations = [];
+        var (began, allocated, collections) = (0L, 0L, GC.CollectionCount(GC.MaxGeneration));
+        void Before() => (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        void After()
+        {
+            var (tick, bytes) = (Since(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            host.Mixer.Render(sound);
+            if (ticks.Count % stride == 0)
+            {
+                Draw(pilot);
+                frames.Add(Since(began));
+            }
+            ticks.Add(tick);
+            allocations.Add(bytes);
+        }
+
+        pilot.Ticking += Before;
+        pilot.Ticked += After;
+        route.Play(pilot);
+        pilot.Ticked -= After;
+        collections = GC.CollectionCount(GC.MaxGeneration) - collections;
+        return new(route.Scene, frames.Percentile(0.5), frames.Percentile(0.99), ticks.Percentile(0.5), allocations.Percentile(0.5), collections,
+            open, TimeLoad(pilot, route.Scene));
+    }
+
+    /// <summary>How many times as long a frame at the level's start takes when nine more copies of the level lie beyond it.</summary>
+    public double Tenfold(Route route) => FrameWith(route, copies: 10) / FrameWith(route, copies: 1);
+
+    public void Dispose()
+    {
+        renderer?.Dispose();
+        window.Dispose();
+    }
+
+    static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    static void LayOut(Scene scene, ScenePlan plan, int copies)
+    {
+        plan.Build(scene);
+        var length = scene.All<VirtualCamera>().First().Bounds!.Value.Width + 10;
+        for (var copy = 1; copy < copies; copy++)
+        {
+            var before = scene.Entities.ToHashSet();
+            plan.Build(scene);
+            // A level's own services come first and end with its backdrop; a scene needs those only once.
+            var isService = true;
+            foreach (var root in scene.Entities.Where(entity => entity.Parent is null && !before.Contains(entity)).ToArray())
+            {
+                if (isService) root.Active = false;
+                else root.XY += new Vector2(length * copy, 0);
+                isService &= root.Name != "Backdrop";
+            }
+        }
+    }
+
+    double FrameWith(Route route, int copies)
+    {
+        var plan = Launcher.Scenes(new()).First(scene => scene.Name == route.Scene);
+        using var session = new Session(new ScenePlan($"{route.Scene} times {copies}", scene => LayOut(scene, plan, copies)));
+        return Enumerable.Range(0, TenfoldFrames).Select(_ =>
+        {
+            var began = Stopwatch.GetTimestamp();
+            session.Tick();
+            Draw(session);
+            return Since(began);
+        }).ToList().Percentile(0.5);
+    }
+
+    double TimeLoad(Session session, string scene)
+    {
+        var began = Stopwatch.GetTimestamp();
+        Scenes.Load(scene);
+        session.Tick();
+        Draw(session);
+        return Since(began);
+    }
+
+    void Draw(Session session)
+    {
+        (renderer ??= new(window.GraphicsDevice)).Draw(session.Scene, Canvas.LeastSize, 0.5f);
+        window.GraphicsDevice.Present();
+    }
+
+    sealed class MixingHost : HeadlessHost
+    {
+        public Mixer Mixer { get; } = new();
+
+        public override void Play(Voice voice) => Mixer.Add(voice);
+    }
+}
