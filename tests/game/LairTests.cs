@@ -56,8 +56,7 @@ public class LairTests
         Assert.Empty(shown);
 
         pilot.EnterLair();
-        pilot.Until(() => pilot.NearestEnemy() != null);
-        pilot.Fight();
+        pilot.Fight(range: 20);
         pilot.Until(() => boss.limitBossFinal);
         Assert.Equal(Enumerable.Range(1, 10).Reverse().Select(second => $"00:{second:00}"), shown.Distinct());
         Assert.True(arena.bossTreeFake.stopMoveBossFake);
@@ -116,7 +115,7 @@ public class LairTests
         Assert.Equal((false, true, health), (near.IsAlive, far.IsAlive, Pilot.Health));
     }
 
-    internal static Pilot Before(string boss, Setup? setup = null)
+    static Pilot Before(string boss, Setup? setup = null)
     {
         var name = boss == "tree" ? SceneNames.Level5 : "Lair";
         var pilot = new Pilot(LevelBuilder.Plan(name, 5, Forest.Dawn, new(-12, -6, Start + Lair.Length, 16), level =>

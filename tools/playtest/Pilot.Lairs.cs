@@ -11,7 +11,7 @@ public sealed partial class Pilot
     /// <summary>Sees the dinos off, hops the fires, and shields each slam.</summary>
     public void BeatTreeBoss()
     {
-        var boss = Scene.Find<PlaceShowBoss>()!.bossFinal.FindBelow<BossTree>()!;
+        var boss = TreeInLair!;
         var post = LairGate + 5;
         FightInLair("the tree boss", () => boss.health.isDie, () =>
         {
@@ -31,7 +31,8 @@ public sealed partial class Pilot
         FightInLair("the stone boss", () => boss.isDie, () =>
         {
             var isClose = boss.Entity.XY.X - Feet.X < 5;
-            var isBowling = IsAbout(boss.anim, "attack", Biped.Impact - 0.05f) || IsAbout(boss.anim, "skill 2", 0.27f) || IsAbout(boss.anim, "skill 2", 0.75f);
+            var isBowling = IsAbout(boss.anim, "attack", Biped.Impact - 0.05f)
+                || IsAbout(boss.anim, "skill 2", 0.27f) || IsAbout(boss.anim, "skill 2", 0.75f);
             var isShotNear = Nearby(0, 1, 7, 4, collider => collider.Entity.IsCopyOf(StoneBoss.LaserShot)) != null
                 || Nearby(0, 1.5f, 1.6f, 5, collider => collider.Entity.IsCopyOf(StoneBoss.FallingRock)) != null;
             if (Guards(isShotNear || (isClose && IsAbout(boss.anim, "laser", Biped.Impact)))) return;
@@ -69,9 +70,11 @@ public sealed partial class Pilot
         FightInLair("the revived warrior", () => king.isDie, () =>
         {
             var isBurning = king.anim.IsIn(RevivedEnemy.LaserState) && king.anim.NormalizedTime is > WarriorBoss.BeamFrom - 0.08f and < WarriorBoss.BeamTo;
-            var isBombNear = Nearby(0.6f, 0.5f, 3, 3.5f, collider => collider.Body is { Velocity.X: < -1 } && collider.Entity.IsCopyOf(WarriorBoss.Bomb)) != null;
+            var isBombNear = Nearby(0.6f, 0.5f, 3, 3.5f, collider => collider.Body is { Velocity.X: < -1 }
+                && collider.Entity.IsCopyOf(WarriorBoss.Bomb)) != null;
             if (Guards(isBurning || isBombNear || IsAbout(king.anim, WarriorBoss.CloseState, Biped.Impact + 0.03f))) return;
-            if (IsStanding && Nearby(1, 0, 1.4f, 1, collider => collider.Name == WarriorBoss.Ice.Name || collider.Entity.IsCopyOf(WarriorBoss.Bomb)) != null) Jump();
+            if (IsStanding && Nearby(1, 0, 1.4f, 1, collider => collider.Name == WarriorBoss.Ice.Name
+                || collider.Entity.IsCopyOf(WarriorBoss.Bomb)) != null) Jump();
             else if (IsStanding && IsAbout(king.anim, WarriorBoss.QuakeState, Biped.Impact - 0.02f)) Jump();
             Engage(king.box2D);
         });
@@ -88,10 +91,12 @@ public sealed partial class Pilot
     {
         EnterLair();
         // The tree strikes only what is beside it, and the mage's fire only what is on a vent; the others reach everywhere.
-        var (tree, mage) = (Scene.Find<BossTree>(), Scene.Find<BossSkeMage>());
+        var (tree, mage) = (TreeInLair, Scene.Find<BossSkeMage>());
         var spot = mage is null ? Feet.X : LairGate + Lair.Width / 2;
         Die(() => Approach(tree is null ? spot : tree.Entity.XY.X - 2.5f));
     }
+
+    BossTree? TreeInLair => Scene.Find<PlaceShowBoss>()?.bossFinal.FindBelow<BossTree>();
 
     float LairGate => Scene.Entities.First(entity => entity.Name == Lair.RootName).XY.X;
 

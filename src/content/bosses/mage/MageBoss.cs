@@ -14,7 +14,8 @@ public static class MageBoss
     const float Middle = Lair.Width / 2, VentGap = 2.4f;
 
     static readonly Cries Voice = new("sorcerer", 170, Cries.Bone);
-    static readonly Sound Spell = Sound.Effect("spell", 0.5f, Whoosh(0.4f, 500, 2200, 0.1f), new(Wave.Sine, 0.5f, 330, 660) { Volume = 0.14f, Vibrato = (9, 0.08f) });
+    static readonly Sound Spell = Sound.Effect("spell", 0.5f,
+        Whoosh(0.4f, 500, 2200, 0.1f), new(Wave.Sine, 0.5f, 330, 660) { Volume = 0.14f, Vibrato = (9, 0.08f) });
     static readonly Sound Flit = Sound.Effect("sorcerer flits", 0.5f, Whoosh(0.7f, 2400, 400, 0.16f), Cries.Bone);
     static readonly Sound Flare = Sound.Effect("grave fire", 0.3f, Whoosh(0.5f, 300, 900, 0.08f), Thud(100, 0.08f));
 
@@ -137,7 +138,8 @@ public static class MageBoss
         foreach (var side in new[] { -1, 1 })
             fires.Signal(2.4f, () =>
             {
-                if (health.currentHealth <= Health / 2) GraveFire.Spawn(room.Position + new Vector3(Middle + side * (LedgeEdge + 0.8f), LedgeHeight, 0));
+                if (health.currentHealth <= Health / 2)
+                    GraveFire.Spawn(room.Position + new Vector3(Middle + side * (LedgeEdge + 0.8f), LedgeHeight, 0));
             });
         return fires.Entity;
     }
@@ -151,6 +153,7 @@ public static class MageBoss
         anim.Add("jump", Leap, BossSkeMage.Jump).During(0, 1, isOn => hitBox.Enabled = !isOn).At(0.6f, mage.jumpAndMove, () => voice.PlayOnce(Flit));
 
         // A jump that the fatal hit calls for must not put off the win, which has two seconds.
-        anim.Add("die", Biped.Die.Lasting(1.9f), () => mage.healthBar.Get<EnemyHealth>().isDie).At(0, () => voice.PlayOnce(Voice.Die)).At(0.9f, mage.isWinner);
+        anim.Add("die", Biped.Die.Lasting(1.9f), () => mage.healthBar.Get<EnemyHealth>().isDie)
+            .At(0, () => voice.PlayOnce(Voice.Die)).At(0.9f, mage.isWinner);
     }
 }

@@ -3,8 +3,8 @@ using static Greenwarden.Content.Tones;
 namespace Greenwarden.Content;
 
 /// <summary>
-/// The king in the ice. From afar he throws bombs and burns away the hero's cover; from near he takes turns with a blow that the
-/// shield stops and a quake that must be jumped.
+/// The king in the ice. From afar he throws bombs and burns away the hero's cover; from near he goes round
+/// a blow that the shield stops, a quake that must be jumped, and the laser.
 /// </summary>
 public static class WarriorBoss
 {
@@ -23,11 +23,12 @@ public static class WarriorBoss
     static readonly Sound Shatter = Sound.Effect("ice shatters", 0.4f, [Thud(100, 0.45f, 0.25f), .. Chime(0.03f, 0.08f, 2349, 1760, 2794)]);
 
     static readonly Sound Beam = Sound.Effect("king's beam", 0.4f,
-        new(Wave.Sine, 1, 300, 1400) { Volume = 0.1f, Attack = 0.8f, Tremolo = (18, 0.6f) }, new(Wave.Saw, 0.5f, 220, 180) { Volume = 0.18f, Delay = 1, Cutoff = 3000, Tremolo = (50, 0.5f) });
+        new(Wave.Sine, 1, 300, 1400) { Volume = 0.1f, Attack = 0.8f, Tremolo = (18, 0.6f) },
+        new(Wave.Saw, 0.5f, 220, 180) { Volume = 0.18f, Delay = 1, Cutoff = 3000, Tremolo = (50, 0.5f) });
 
     static readonly Clip Aim = new Clip(2)
         .MoveY("body", (0, 0), (0.2f, -0.55f), (0.85f, -0.55f), (1, 0)).Turn("legF", 12, 50, 50, 50, 12).Turn("legB", -10, -50, -50, -50, -10)
-        .MoveY("legF", 0, -0.4f, -0.4f, -0.4f, 0).MoveY("legB", 0, -0.4f, -0.4f, -0.4f, 0).Turn("tail", 6, -10, -25, -25, 6)
+        .MoveY("legF", 0, -0.35f, -0.35f, -0.35f, 0).MoveY("legB", 0, -0.25f, -0.25f, -0.25f, 0).Turn("tail", 6, -10, -25, -25, 6)
         .Turn("armF", (0, 22), (0.2f, -20), (0.85f, -20), (1, 22)).Turn("weapon", (0, 12), (0.2f, 20), (0.85f, 20), (1, 12)).Turn("armB", -16, 80, 80, -16);
 
     /// <summary>Outlasts his rest, so that a bomb that was still due falls within this one instead of starting a second round.</summary>
@@ -40,7 +41,8 @@ public static class WarriorBoss
 
     static readonly Clip Kneel = new Clip(1.9f)
         .MoveY("body", (0.15f, 0), (0.4f, -0.9f)).Turn("body", 0, 14, -22, -24, -24).Turn("head", 0, 20, -20, -24, -24).ScaleY("eyes", 0.15f)
-        .MoveY("legF", (0.15f, 0), (0.4f, -0.9f)).MoveY("legB", (0.15f, 0), (0.4f, -0.9f)).Turn("legF", (0.15f, 12), (0.4f, -80)).Turn("legB", (0.15f, -10), (0.4f, -85))
+        .MoveY("legF", (0.15f, 0), (0.4f, -0.9f)).MoveY("legB", (0.15f, 0), (0.4f, -0.9f))
+        .Turn("legF", (0.15f, 12), (0.4f, -80)).Turn("legB", (0.15f, -10), (0.4f, -85))
         .Turn("armF", 22, 110, 60, 60, 60).Turn("weapon", 12, -20, -70, -70, -70).Fade(Clip.Root, (0.7f, 1), (1, 0));
 
     /// <summary>Heavy and slow to fall, so that it takes most of a second to reach the hero wherever he stands.</summary>
@@ -129,19 +131,23 @@ public static class WarriorBoss
         });
         anim.Add("die", Kneel, () => warrior.isDie).At(0, () => voice.PlayOnce(Voice.Die), () => root.FindChild("Spikes")!.Active = false);
         anim.Add(RevivedEnemy.BombState, Lob, RevivedEnemy.Bomb).Finishes().At(0.4f, () => voice.PlayOnce(Voice.Attack)).At(Biped.Impact, body.isBullet);
-        AddLaser(warrior, anim.Add(RevivedEnemy.LaserState, Aim, RevivedEnemy.Laser).Finishes().At(0.05f, () => voice.PlayOnce(Beam)));
+        AddLaser(warrior, anim.Add(RevivedEnemy.LaserState, Aim, RevivedEnemy.Laser)
+            .To(RevivedEnemy.LaserState, IsUnderWay).At(0.05f, () => voice.PlayOnce(Beam)));
 
         // By the flag rather than the number, which a bomb that was already due would overwrite.
         anim.Add(CloseState, Biped.Chop.Lasting(1.5f), () => warrior.isAttack4).Finishes()
-            .To(QuakeState, () => anim.NormalizedTime >= 1 && warrior is { isAttack4: true, isDie: false })
+            .To(QuakeState, IsPressed)
             .At(0.3f, () => voice.PlayOnce(Voice.Attack)).During(Biped.Impact, 0.62f, root.Harm(new(-Reach, 0, 0, 4), 20).Hidden())
             .At(Biped.Impact, () => voice.PlayOnce(Shatter), () => Shard.Spawn(root.Position - new Vector3(Reach + 0.6f, 0, 0)));
 
         var spikes = body.Entity.Child("Spikes").Hidden();
         for (var x = 1.3f; x < QuakeReach; x++) spikes.Child("Spike", -x).Show(Lair.Props["wave"], Orders.Shots);
-        anim.Add(QuakeState, Quake).To(QuakeState, () => anim.NormalizedTime < 1 && !warrior.isDie)
+        anim.Add(QuakeState, Quake).To(QuakeState, IsUnderWay).To(RevivedEnemy.LaserState, IsPressed)
             .At(0.1f, () => voice.PlayOnce(Voice.Attack)).At(Biped.Impact, () => voice.PlayOnce(Shatter))
             .During(Biped.Impact, 0.62f, root.Harm(new(-QuakeReach, 0, 0, 0.7f), 16, breaksShield: true).Hidden());
+
+        bool IsUnderWay() => anim.NormalizedTime < 1 && !warrior.isDie;
+        bool IsPressed() => anim.NormalizedTime >= 1 && warrior is { isAttack4: true, isDie: false };
     }
 
     /// <summary>A thread of light shows the beam's path, which ends at the first block of ice; then it burns.</summary>

@@ -11,12 +11,14 @@ public static class StoneBoss
     const string DropPoint = "Drop Point";
 
     static readonly Cries Voice = new("golem", 50, Cries.Stone);
-    static readonly Sound Laugh = Sound.Effect("golem laughs", 0.5f, [.. Enumerable.Range(0, 4).Select(i => Growl(0.22f, 84 - i * 7, 62 - i * 5) with { Delay = i * 0.26f })]);
+    static readonly Sound Laugh = Sound.Effect("golem laughs", 0.5f,
+        [.. Enumerable.Range(0, 4).Select(i => Growl(0.22f, 84 - i * 7, 62 - i * 5) with { Delay = i * 0.26f })]);
     static readonly Sound Pound = Sound.Effect("golem pounds", 0.4f, Thud(85, 0.55f, 0.35f), Cries.Stone);
     static readonly Sound Crumble = Sound.Effect("rock breaks", 0.2f, Thud(150, 0.2f), Cries.Stone with { Volume = 0.2f });
 
     static readonly Sound Beam = Sound.Effect("golem's beam", 0.3f,
-        new(Wave.Sine, 0.9f, 180, 900) { Volume = 0.14f, Attack = 0.7f, Tremolo = (22, 0.6f) }, new(Wave.Saw, 0.45f, 900, 160) { Volume = 0.18f, Delay = 0.85f, Cutoff = 2600 });
+        new(Wave.Sine, 0.9f, 180, 900) { Volume = 0.14f, Attack = 0.7f, Tremolo = (22, 0.6f) },
+        new(Wave.Saw, 0.45f, 900, 160) { Volume = 0.18f, Delay = 0.85f, Cutoff = 2600 });
 
     static readonly Template Rubble = Effects.Of("Rubble", Crumble, bits =>
     {
@@ -93,7 +95,8 @@ public static class StoneBoss
 
     static void Choreograph(BossStone boss, Timeline fight)
     {
-        fight.Signal(0.3f, boss.toAttack).Signal(2.6f, boss.toLaser).Signal(5.2f, boss.toSkill2).Signal(8.8f, boss.toSkill1).Signal(13.4f, boss.toSkill3);
+        fight.Signal(0.3f, boss.toAttack).Signal(2.6f, boss.toLaser).Signal(5.2f, boss.toSkill2)
+            .Signal(8.8f, boss.toSkill1).Signal(13.4f, boss.toSkill3);
 
         // Below half its health it fills its longest rest with another boulder.
         fight.Signal(15.5f, () =>

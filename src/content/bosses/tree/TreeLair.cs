@@ -41,8 +41,12 @@ public static class TreeLair
         var fake = TreeBoss.Fake.Place(room, BossX, Buried);
         room.Child(BossTreeFake.Limit, BossX, TreeBoss.Height + 0.4f).Trigger(2, 1);
 
-        var dinos = room.Child("Dino Spawner", Lair.Width / 2).Hidden();
-        dinos.Add(new SpawnerDino { dino = Dinos.Patrolling(7).With(dino => dino.FindBelow<Dino>()!.speed *= -1), point = dinos });
+        var dinos = room.Child("Dino Spawner").Hidden();
+        foreach (var start in new[] { 13f, 20.5f })
+        {
+            var dino = Dinos.Patrolling(4 - start, 20.5f - start, speed: -2).With(copy => copy.Add(Effects.Puffs(10, "#efe4ff", 1.3f, speed: 5)));
+            dinos.Add(new SpawnerDino { dino = dino, point = dinos.Child("Point", start) });
+        }
 
         // A spawner's fourth drop falls at most 18 to the right of its first.
         var fires = room.Child("Fire Spawners").Hidden();

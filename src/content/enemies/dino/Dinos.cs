@@ -16,10 +16,10 @@ public static class Dinos
         .Turn("tail", 0, -20, 12).ScaleY("eyes", 0.12f);
 
     /// <summary>Patrols 3 units to each side, and doesn't fall: it needs 8 units of level ground.</summary>
-    public static readonly Template Dino = Patrolling(3);
+    public static readonly Template Dino = Patrolling(-3, 3, speed: 2.5f);
 
-    /// <summary>A dino that patrols so far to each side of where it is put, setting off to the right.</summary>
-    public static Template Patrolling(float range) => new("Dino", root =>
+    /// <summary>A dino that patrols between two distances from where it is put; a negative speed sets it off to the left.</summary>
+    public static Template Patrolling(float left, float right, float speed) => new("Dino", root =>
     {
         // On the default layer, since it must also meet the hero's feet.
         var body = root.Child("Body").Marked(Tags.Dino);
@@ -33,12 +33,12 @@ public static class Dinos
         {
             checkLeft = Sensor(new CheckPosLeft { Dino = body }, CheckPosLeft.Side),
             checkRight = Sensor(new CheckPosRight { Dino = body }, CheckPosRight.Side),
-            leftBound = root.Child("Left Bound", -range),
-            rightBound = root.Child("Right Bound", range),
+            leftBound = root.Child("Left Bound", left),
+            rightBound = root.Child("Right Bound", right),
             health = bar.Entity.Add(new EnemyHealth { healthBar = width }),
             healthBar = bar.Entity,
         });
-        (dino.speed, dino.minDelay, dino.maxDelay, dino.hitPlayer) = (2.5f, 0.6f, 1.4f, 10);
+        (dino.speed, dino.minDelay, dino.maxDelay, dino.hitPlayer) = (speed, 0.6f, 1.4f, 10);
         (dino.attackSoundClip, dino.stepsSoundClip, dino.hitSoundClip, dino.dieSoundClip) = (Voice.Attack, Voice.Steps, Voice.Hit, Voice.Die);
         Animate(dino, body.Add<Animator>(), figure);
 
