@@ -7,6 +7,9 @@ public sealed record Setup
 {
     public bool Keyboard { get; init; } = true;
 
+    /// <summary>Chooses the joystick over the arrow buttons, when not at a keyboard.</summary>
+    public bool Joystick { get; init; }
+
     /// <summary>Null leaves the language as a first start would.</summary>
     public string? Language { get; init; } = Languages.English;
 
@@ -38,6 +41,7 @@ public class Session : IDisposable
         if (Launcher.Problem(options) is { } problem) throw new PlaytestException(problem);
         var save = setup.Save ?? new();
         if (setup.Language != null) save[PrefKeys.Lang] = setup.Language;
+        if (setup.Joystick) save[PrefKeys.ControllerMove] = "joystick";
         if (setup.Hero != null) save[PrefKeys.SelectPlayer] = setup.Hero;
         if (setup.Stars != 0) save[PrefKeys.ScoreStar] = new PrefsCipher(PrefsCipher.BuiltInPassPhrase).Encrypt($"{setup.Stars}");
         Host = setup.Host ?? new();
@@ -97,6 +101,14 @@ public class Session : IDisposable
             touch = held[name] = (isHeld ? touch.Finger : fingers++, area.Centre + place * area.Size * 0.49f);
         else if (down || !held.Remove(name)) return;
         Engine.Input.SetFinger(touch.Finger, touch.At, down);
+    }
+
+    /// <summary>Lifts every key and finger.</summary>
+    public void LetGoOfEverything()
+    {
+        held.Clear();
+        Engine.Input.ReleaseAll();
+        Tick();
     }
 
     /// <summary>Waits until a button can be reached, and clicks it with a finger.</summary>

@@ -54,8 +54,11 @@ static class HeroAnimation
 
     static void WireMoves(Animator anim, PlayerCtrlV2 hero)
     {
-        anim.Add("dodge", HeroClips.Slide, HeroState.Dodge).OnEnter(hero.DodgeSound);
-        anim.Add("ladder", HeroClips.Climb, HeroState.Ladder).At(0.25f, hero.ClimbLadder).At(0.75f, hero.ClimbLadder);
+        // These two go by the move and not by the state: nothing may stand him up under a roof, or in the air beside a ladder.
+        var dodge = hero.Entity.Get<Dodge>();
+        anim.Add("dodge", HeroClips.Slide, () => dodge.isClick).OnEnter(hero.DodgeSound).During(0, 1, low => Heroes.Duck(hero, low));
+        anim.Add("ladder", HeroClips.Climb, () => hero.isClimp && !hero.isGrounded && !GrabClimb.isTrigger)
+            .At(0.25f, hero.ClimbLadder).At(0.75f, hero.ClimbLadder);
         anim.Add("hang", HeroClips.Hang, HeroState.LedgeHang).OnEnter(hero.GrabSound);
         anim.Add("climb up", HeroClips.Mantle, HeroState.LedgeClimb).At(1, hero.setNewPostion, () => anim.Play("land", fades: false));
         anim.Add("wall slide", HeroClips.WallSlide, HeroState.WallSlide);

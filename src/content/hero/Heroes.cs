@@ -15,6 +15,13 @@ public static class Heroes
     public static readonly Template Ninja = new("Ninja", container => Build(container, NinjaArt, hero => hero.begainBulletArrow));
     public static readonly Template Punch = new("Punch", container => Build(container, PunchArt, hero => hero.begainBullet));
 
+    /// <summary>Lowers the hero's head to the height of his middle, for a dodge, or raises it again.</summary>
+    internal static void Duck(PlayerCtrlV2 hero, bool isLow)
+    {
+        var height = (isLow ? HalfHeight : 2 * HalfHeight) / Scale;
+        if (hero.normalCol.Height != height) (hero.normalCol.Height, hero.normalCol.Offset) = (height, new(0, height / 2 - HalfHeight / Scale));
+    }
+
     static void Build(Entity container, string art, Func<PlayerCtrlV2, Action> shot)
     {
         var body = container.Child("Player").Marked(Tags.Player, Layers.Hero);

@@ -62,7 +62,14 @@ public sealed class Body : Component
     }
 
     /// <summary>Travels to a point during the next physics step, pushing what is in the way.</summary>
-    public void MoveTo(Vector2 position) => destination = position;
+    public void MoveTo(Vector2 position)
+    {
+        // A rider follows its parent already. Pushed as well, it would go twice as far, so the two are teleported together.
+        var hasRider = false;
+        foreach (var child in Entity.children) hasRider |= child.Find<Body>() != null;
+        if (hasRider) Entity.XY = position;
+        else destination = position;
+    }
 
     protected override void OnEnable()
     {

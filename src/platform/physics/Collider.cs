@@ -6,6 +6,9 @@ namespace Greenwarden.Platform;
 /// </summary>
 public abstract class Collider : Component
 {
+    /// <summary>A one-way collider lifts onto its top whatever is no further below it than this.</summary>
+    const float OneWayStep = 0.3f;
+
     internal readonly List<Contact> contacts = [];
     internal Convex[] shapes = [];
 
@@ -32,6 +35,9 @@ public abstract class Collider : Component
             Solid?.Resurface();
         }
     } = Surface.Plain;
+
+    /// <summary>Bears a body that comes down on its top and ignores any other, so it can't press one into the ground.</summary>
+    public bool IsOneWay { get; init; }
 
     public string Tag => Entity.Tag;
     public string Name => Entity.Name;
@@ -68,6 +74,8 @@ public abstract class Collider : Component
         foreach (ref readonly var shape in shapes.AsSpan()) bounds = bounds.Including(shape.Bounds);
         Bounds = bounds;
     }
+
+    internal bool LetsThrough(Collider other) => IsOneWay && other.Body != null && other.Bounds.Min.Y < Bounds.Max.Y - OneWayStep;
 
     internal bool Overlaps(in Convex other, float margin = 0)
     {
@@ -127,11 +135,17 @@ public sealed class CircleCollider(float radius) : Collider
 /// <summary>An upright capsule; the height includes both round ends.</summary>
 public sealed class CapsuleCollider(float width, float height) : Collider
 {
+    public float Height
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = height;
+
     private protected override void Trace(in Matrix3x2 pose)
     {
         var scale = ScaleOf(pose);
         var radius = width / 2 * scale.X;
-        var reach = new Vector2(pose.M21, pose.M22).Unit() * MathF.Max(0, height / 2 * scale.Y - radius);
+        var reach = new Vector2(pose.M21, pose.M22).Unit() * MathF.Max(0, Height / 2 * scale.Y - radius);
         TraceOne(new(radius, pose.Translation - reach, pose.Translation + reach));
     }
 }

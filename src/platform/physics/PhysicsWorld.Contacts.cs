@@ -112,7 +112,7 @@ public sealed partial class PhysicsWorld
 
         for (var c = solver.ContactList.Next; c != solver.ContactList; c = c.Next)
         {
-            if (!c.IsTouching) continue;
+            if (!c.IsTouching || !c.Enabled) continue;
             var (a, b) = ((Collider)c.FixtureA.Tag, (Collider)c.FixtureB.Tag);
             // The solver's view is one step old; a pair that has parted since must not be renewed.
             if (Between(a, b) != null || a.Overlaps(b, TouchMargin)) ReportTouch(a, b);
@@ -136,7 +136,8 @@ public sealed partial class PhysicsWorld
     }
 
     bool CanFormZone(Collider a, Collider b) =>
-        (a.IsTrigger || b.IsTrigger) && a.Entity != b.Entity && (a.Body is null || a.Body != b.Body) && Meet(a, b);
+        (a.IsTrigger || b.IsTrigger) && a.Entity != b.Entity && (a.Body is null || a.Body != b.Body) && Meet(a, b)
+        && !a.LetsThrough(b) && !b.LetsThrough(a);
 
     bool FormZone(Collider a, Collider b) => CanFormZone(a, b) && a.Overlaps(b);
 

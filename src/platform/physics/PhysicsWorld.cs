@@ -18,6 +18,11 @@ public sealed partial class PhysicsWorld
     {
         this.layers = layers;
         solver.ContactManager.ContactFilter = (a, b) => Meet((Collider)a.Tag, (Collider)b.Tag);
+        solver.ContactManager.PreSolve = static (contact, ref _) =>
+        {
+            var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
+            if (a.LetsThrough(b) || b.LetsThrough(a)) contact.Enabled = false;
+        };
         collect = proxy =>
         {
             nearby.Add(tree.GetUserData(proxy));

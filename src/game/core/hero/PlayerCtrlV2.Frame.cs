@@ -114,7 +114,7 @@ public sealed partial class PlayerCtrlV2
     void isClimbing()
     {
         if (isAttack || isSkills1 || IsCarrying || isShielding) return;
-        isClimp = hitInfo != null;
+        isClimp = hitInfo != null && !isDie;
         btnLadderUp.Active = btnLadderDown.Active = isClimp && !UsesJoystick;
         butnJump.Active = spaceJump.Active = btnAttackSword.Active = spaceAttackSword.Active = !isClimp;
         btnEnergy.Active = spaceEnergy.Active = buttonShield.Active = !isClimp;

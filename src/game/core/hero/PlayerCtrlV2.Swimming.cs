@@ -9,14 +9,21 @@ public sealed partial class PlayerCtrlV2
         (normalCol.Enabled, swimmingCol.Enabled) = (true, false);
         (BtnsController.instance.allBtns.Active, btnSeaArrow.Active) = (true, false);
         (rb.Constraints, Entity.Angle) = (Freeze.Rotation, 0);
+        (JoystickController.Active, rb.GravityScale) = (UsesJoystick, 1);
+    }
+
+    /// <summary>Gives the hero a swimmer's shape and buttons.</summary>
+    internal void Submerge()
+    {
+        (normalCol.Enabled, swimmingCol.Enabled) = (false, true);
+        (BtnsController.instance.allBtns.Active, btnSeaArrow.Active) = (false, true);
     }
 
     protected override void OnZoneEnter(Collider other)
     {
         if (other.Tag != Tags.IntroToSea) return;
         Entity.Position = new(Entity.XY.X, other.Entity.FindChild("point")!.XY.Y, 0);
-        (normalCol.Enabled, swimmingCol.Enabled) = (false, true);
-        BtnsController.instance.allBtns.Active = false;
+        Submerge();
         other.Entity.Active = false;
     }
 
@@ -28,13 +35,16 @@ public sealed partial class PlayerCtrlV2
         if (anim.HasEnded(HeroClipNames.SeaSkillMoving)) isSkills2 = false;
         if ((isSkills1 || isSkills2) && (isForPC ? direction : joystick.Value) != default) State = HeroState.SeaSkillMoving;
         else if (isSkills1 && !isSkills2) State = HeroState.SeaSkill;
+        if (GrabClimb.isTrigger) State = HeroState.LedgeHang;
+        if (isDie) State = HeroState.Die;
         anim.Set(AnimKeys.State, State);
     }
 
     void movementPlayerSea()
     {
-        if (isForPC) movementPlayerSeaForPC();
-        else Swim(joystick.Value, SwimSpeedByJoystick);
+        if (isDie) Swim(default, 0);
+        else if (isForPC) movementPlayerSeaForPC();
+        else if (!GrabClimb.isTrigger) Swim(joystick.Value, SwimSpeedByJoystick);
     }
 
     void movementPlayerSeaForPC()

@@ -150,5 +150,5 @@ public sealed partial class PlayerCtrlV2 : Manager<PlayerCtrlV2>
         toState(HeroState.Idle);
     }
 
-    void Face(bool right) => Entity.Scale = right ? FacingRight : FacingLeft;
+    internal void Face(bool right) => Entity.Scale = right ? FacingRight : FacingLeft;
 }

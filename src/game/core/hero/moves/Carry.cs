@@ -30,6 +30,8 @@ public sealed class Carry : Manager<Carry>
     {
         if (isCarry && hitsLeft.Detected is [var block, ..])
         {
+            if (!GameCtrl.isDead && !block.Get<BlockV2>().HasRoom) return;
+            block.Get<BlockV2>().SetHeld(false);
             block.SetParent(Room2.Live?.Entity);
             if (Room2.Live is null) grabClimb = block.Get<BlockV2>().grabClimbs;
         }
@@ -67,6 +69,7 @@ public sealed class Carry : Manager<Carry>
     {
         if (sensor.Detected is not [var block, ..]) return;
         var anchor = PlayerCtrlV2.instance.sr.FlipX ? left : right;
+        block.Get<BlockV2>().SetHeld(true);
         block.SetParent(anchor);
         block.Position = anchor.XY.WithZ(0);
     }
@@ -86,6 +89,17 @@ public sealed class BlockV2 : Component
 
     public Vector2 oldPostion;
     public Entity? oldParent;
+
+    /// <summary>Whether the block is clear of the ground. Let go inside a wall, it would be lost.</summary>
+    internal bool HasRoom =>
+        Scene.Physics.OverlapBox(Entity.XY, Entity.Get<BoxCollider>().Size * 0.8f, LayerMatrix.Mask(Layers.Ground)) is null;
+
+    /// <summary>A block in the hand neither falls nor jostles its bearer.</summary>
+    internal void SetHeld(bool isHeld)
+    {
+        var body = Entity.Get<Body>();
+        (Entity.Get<BoxCollider>().Enabled, body.Enabled, body.Velocity) = (!isHeld, !isHeld, default);
+    }
 
     protected override void OnStart() => (oldPostion, oldParent) = (Entity.XY, Entity.Parent);
 

@@ -34,6 +34,8 @@ public sealed class Dodge : Manager<Dodge>
     {
         if (other.Tag != Tags.Dodge) return;
         PlayerCtrlV2.instance.btnStopRun();
+        // Back in the zone before the last dodge has ended, he must keep it, or he would stand up under the roof.
+        Cancel(lostDodgeBtns);
         isTrigger = true;
         DodgeBtns();
     }

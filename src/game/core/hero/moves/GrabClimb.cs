@@ -52,6 +52,11 @@ public sealed class GrabClimb : Manager<GrabClimb>
     internal void Hang(GrabPostion ledge)
     {
         (newPostion, isTrigger, Hero.rb.Kind) = (ledge.pointPostion.XY, true, BodyKind.Static);
+        if (ledge.hangPoint is { } grip)
+        {
+            (Hero.Entity.XY, Hero.Entity.Angle) = (grip.XY, 0);
+            Hero.Face(right: newPostion.X > grip.XY.X);
+        }
         GrabClimbBtns();
     }
 
@@ -60,6 +65,8 @@ public sealed class GrabClimb : Manager<GrabClimb>
     protected override void OnZoneEnter(Collider other)
     {
         if (other.Tag is not (Tags.Grab or Tags.GrabBox) || Hero.isSeaSwimming || Hero.isShielding || Hero.isDie) return;
+        // The carrying pose outranks the climb, which would then never end.
+        if (Carry.instance.isCarry) return;
         if (other.Tag == Tags.GrabBox) Log.Debug($"{Carry.instance.isLeft} isLeft");
         Hang(other.Entity.Get<GrabPostion>());
     }
@@ -81,6 +88,9 @@ public sealed class GrabClimb : Manager<GrabClimb>
 public sealed class GrabPostion : Component
 {
     public Entity pointPostion = null!;
+
+    /// <summary>Where the hero hangs with his hands on the lip; without one he hangs where he was caught.</summary>
+    public Entity? hangPoint;
 
     /// <summary>Only a ledge with no type catches a swimmer.</summary>
     public string isType = "";

@@ -50,7 +50,7 @@ public sealed class WallSideJump : Manager<WallSideJump>
         if (other.Tag != Tags.WallSideJump) return;
         Hero.btnStopRun();
         Hero.cancelAllActivity();
-        isTrigger = false;
+        (isTrigger, Hero.rb.GravityScale) = (false, 1);
         lostwallSideJumpBtns();
         VFXPlayer.Instance.InstantiateVFXWallSlide(false);
         SoundsPlayer.Instance.StopWallSlideAudioSource();
