@@ -56,8 +56,8 @@ public static class Effects
     /// <summary>A level's spawner, with every template in place.</summary>
     public static SFXCtrl Spawner() => new()
     {
-        fragmentCrate1 = Splinters,
-        fragmentCrate2 = Chips,
+        fragmentCrate1 = Breakables.LeftPlank,
+        fragmentCrate2 = Breakables.RightPlank,
         fragmentCrate3 = SkidDust,
         fragmentCrate4 = Smoke,
         splashWater = Splash,

@@ -76,7 +76,11 @@ public static class Heroes
         hero.attack1ColiderRight = body.Point("Sword", 0.95f, 0.1f).Marked(layer: Layers.HeroWeapon);
         hero.attack1ColiderRight.Trigger(1.9f / Scale, 1.9f / Scale).Enabled = false;
         hero.attack1ColiderRight.Add<SwordDamage>();
-        body.Point("Head", 0, 0.6f).Add<HeadCtrl>();
+
+        // Narrow and just proud of his crown, so that it meets only what he jumps into from below.
+        var head = body.Point("Head", 0, 0.6f).Marked(Tags.Head, Layers.HeroFeet);
+        head.Trigger(0.3f / Scale, 0.2f / Scale, y: 0.3f / Scale);
+        head.Add<HeadCtrl>();
     }
 
     static void AddDust(PlayerCtrlV2 hero, Entity body)

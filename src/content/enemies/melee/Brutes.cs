@@ -72,7 +72,8 @@ public static class Brutes
         .As<MinotaurEnemy>("Minotaur", minotaur => minotaur.speed = 2.8f);
 
     public static readonly Template IceGolem = (Giant("ice-golem", new(1.6f, 2.9f), new("ice golem", 60, Cries.Metal with { From = 1500, To = 1450 }), blow: 18)
-        with { Reach = 1.9f }).As<IceGolemEnemy>("Ice Golem");
+        with
+    { Reach = 1.9f }).As<IceGolemEnemy>("Ice Golem");
 
     public static readonly Template Yeti = (Giant("yeti", new(1.5f, 2.7f), new("yeti", 78), blow: 14) with { Speed = 3, Damage = 10, Reach = 1.8f, Walk = Biped.Walk })
         .As<YetiEnemy>("Yeti");

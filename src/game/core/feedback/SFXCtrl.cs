@@ -33,7 +33,7 @@ public sealed class SFXCtrl : Manager<SFXCtrl>
         explosion.Spawn(p).Remove(1);
     }
 
-    static void Shatter(Vector3 p, Template outer, Template inner)
+    internal static void Shatter(Vector3 p, Template outer, Template inner)
     {
         outer.Spawn(p + new Vector3(-0.3f, 0, 0));
         inner.Spawn(p + new Vector3(0.3f, 0, 0));
