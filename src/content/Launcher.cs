@@ -21,6 +21,9 @@ public static class Launcher
     /// <summary>Every scene, in build order.</summary>
     public static IReadOnlyList<ScenePlan> Scenes(LaunchOptions options) =>
     [
+        Splash.Plan(options.Keyboard),
+        Story.Plan,
+        HomeScreen.Plan,
         Level01.Plan,
         .. options.ExtraScenes,
     ];
@@ -36,8 +39,9 @@ public static class Launcher
     {
         var plan = new GamePlan(Scenes(options), Layers.Matrix, path => Art.ReadText(path + ".json"));
         var engine = new Engine(plan, preferences, host, options.Seed);
-        DoAsHomeWould(options);
-        engine.Open(options.Scene ?? plan.Scenes[0].Name);
+        var first = options.Scene ?? Splash.Name;
+        if (first != Splash.Name) DoAsHomeWould(options);
+        engine.Open(first);
         return engine;
     }
 

@@ -81,6 +81,9 @@ public static class Languages
     public const string English = "EN", Arabic = "AR";
 
     public static bool IsEnglish => Prefs.GetString(PrefKeys.Lang) == English;
+
+    /// <summary>Until the home screen has first run, neither language is stored.</summary>
+    public static bool IsArabic => Prefs.GetString(PrefKeys.Lang) == Arabic;
 }
 
 /// <summary>The scenes that the rules know by name.</summary>

@@ -35,7 +35,7 @@ public sealed partial class LevelBuilder
         services.Add(new PathGrid(bounds, LayerMatrix.Mask(Layers.Ground)));
         services.Add<SocketCtrl>();
         services.Add<SetPhysicsLayersMatrix>();
-        Ads = services.Add<AdsHome>();
+        Ads = services.Add(HouseAdverts.Placements(scene));
         Reviver = services.Add<CheckPointCTRL>();
         Music = services.Add(new AudioSource { Clip = theme.Music, Loops = true, PlaysOnEnable = true, Volume = MusicVolume });
         services.Add(new SoundController { audioBackground = Music });

@@ -20,6 +20,7 @@ public sealed class LevelInterface
         this.level = level;
         var holder = level.Scene.Add("Interface");
         (loader, Earning, Rewarded) = (holder.Add<SceneLoader>(), holder.Add<EarningStars>(), holder.Add<ADManagerRewarded>());
+        Rewarded.video = HouseAdverts.Video(level.Scene, () => Earning.earnScoreInLevels(ADManagerRewarded.Reward));
         Holder = holder.Add(new UIController { TopUI = holder.Child("Top").Screen(CanvasLayers.Hud), PopUpMenus = holder.Child("Pop-ups").Screen(CanvasLayers.PopUps) });
         PauseButton = AddTopBar(Holder.TopUI.Fill("Bar", mirrored: !isEnglish));
         (level.Manager.pauseEN, level.Manager.pauseAR) = (PausePanel(true), PausePanel(false));

@@ -10,6 +10,9 @@ public static class Ui
     public static Drawing Kit => Art.Load("ui/kit.svg");
     public static Drawing Icons => Art.Load("ui/icons.svg");
 
+    /// <summary>An action with the sound of a click before it.</summary>
+    public static Action Clicking(Action clicked) => (() => Audio.Play(Click)) + clicked;
+
     /// <summary>Makes a screen canvas on one of the <see cref="CanvasLayers"/>.</summary>
     public static Entity Screen(this Entity entity, int layer)
     {
@@ -76,9 +79,9 @@ public static class Ui
     {
         var plank = parent.Widget(name, x, y, width, 68, anchor);
         plank.Add(new Image(Kit[isMain ? "greenPlank" : "plank"]) { Border = 30 });
-        plank.Picture(icon, 40, 3, 42, Anchor.Left).Mirrors = true;
+        plank.Picture(icon, 40, 3, 42, Anchor.Left).Mirrors = icon != Icons["check"];
         plank.Text(text, 22, 3, width - 100, 26);
-        return plank.Add(new Button { Clicked = (() => Audio.Play(Click)) + clicked });
+        return plank.Add(new Button { Clicked = Clicking(clicked) });
     }
 
     /// <summary>A round button with an icon. Give it a click for a menu, or set its press and release for play.</summary>
@@ -87,7 +90,7 @@ public static class Ui
         var disc = parent.Widget(name, x, y, size, size, anchor);
         disc.Add(new Image(Kit["round"]));
         disc.Picture(icon, 0, size * 0.02f, size * 0.62f);
-        return disc.Add(new Button { HighlightedSprite = Kit["round"], Clicked = clicked is null ? null : (() => Audio.Play(Click)) + clicked });
+        return disc.Add(new Button { HighlightedSprite = Kit["round"], Clicked = clicked is null ? null : Clicking(clicked) });
     }
 
     /// <summary>In keyboard mode, lets keys work a button and shows the first on its lower corner.</summary>

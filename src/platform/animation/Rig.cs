@@ -36,10 +36,12 @@ public sealed class Rig : Figure
     /// <summary>Turns a part by an angle on top of whatever the clips do to it.</summary>
     public void Aim(string part, float degrees) => aims[indices[part]] = degrees;
 
-    protected internal override void Draw(DrawList list)
+    protected internal override void Draw(DrawList list) => Draw(list, Entity.DrawnPose(list.Blend));
+
+    internal void Draw(DrawList list, in Matrix3x2 at)
     {
         Pose(Entity.Find<Animator>(), list.Blend);
-        var world = Fit * Entity.DrawnPose(list.Blend);
+        var world = Fit * at;
         placed[Root] = pose[Root].About(default, aims[Root]) * world;
         for (var i = 0; i < Root; i++) placed[i] = Place(i);
         if (Shadow > 0)

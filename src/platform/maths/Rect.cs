@@ -34,6 +34,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Including(in Rect o) => new(Vector2.Min(Min, o.Min), Vector2.Max(Max, o.Max));
 
+    /// <summary>The part of this rectangle inside another; it has no area if they don't meet.</summary>
+    public Rect Within(in Rect o) => new(Vector2.Clamp(Min, o.Min, o.Max), Vector2.Clamp(Max, o.Min, o.Max));
+
     /// <summary>The point at the given fractions of the width and the height.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
 

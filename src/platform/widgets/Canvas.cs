@@ -54,13 +54,13 @@ public sealed class Canvas : Visual
             var pose = Matrix3x2.CreateScale(scale) with { Translation = Entity.DrawnPose(list.Blend).Translation };
             root = new(default, pose * list.WorldToScreen, root.Opacity, root.Mirrored);
         }
-        Draw(list, Entity, root);
+        Draw(list, Entity, root, new(default, list.ScreenSize));
     }
 
     internal Layout RootLayout(Vector2 screen) => new(Rect.Around(default, screen / ScaleFor(screen)),
         Matrix3x2.CreateScale(ScaleFor(screen)) with { Translation = screen / 2 }, Tint.A, Entity.Find<Box>()?.Mirrored ?? false);
 
-    static void Draw(DrawList list, Entity entity, Layout layout)
+    static void Draw(DrawList list, Entity entity, Layout layout, Rect outer)
     {
         if (layout.Opacity <= 0) return;
         if (entity.Find<Button>() is { } button) layout = button.Dress(layout);
@@ -68,9 +68,10 @@ public sealed class Canvas : Visual
             if (component is Graphic { Enabled: true } graphic) graphic.Draw(list, layout);
 
         var clips = entity.Find<Box>() is { Clips: true };
-        if (clips) list.ClipTo(layout.OnScreen);
+        var inner = clips ? layout.OnScreen.Within(outer) : outer;
+        if (clips) list.ClipTo(inner);
         foreach (var child in entity.children)
-            if (child.Active && child.Find<Canvas>() is null) Draw(list, child, layout.Inner(child, child.DrawnLocalPose(list.Blend)));
-        if (clips) list.ClipTo(new(default, list.ScreenSize));
+            if (child.Active && child.Find<Canvas>() is null) Draw(list, child, layout.Inner(child, child.DrawnLocalPose(list.Blend)), inner);
+        if (clips) list.ClipTo(outer);
     }
 }

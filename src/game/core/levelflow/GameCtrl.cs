@@ -39,7 +39,8 @@ public sealed class GameCtrl : Manager<GameCtrl>
     /// <summary>1 once this death has been reported.</summary>
     int returnLife;
 
-    int? shownScore;
+    /// <summary>The total as it was last formatted. It is written in every frame, since a reward writes the same label.</summary>
+    (int? Total, string Text) shown;
 
     public bool IsGameOverPanelShown { get; private set; }
 
@@ -119,7 +120,8 @@ public sealed class GameCtrl : Manager<GameCtrl>
 
         if (!ManagementLevel1.instance.isPause) Time.Scale = 1;
         i = 0;
-        if (shownScore != score) txtScore.Text = $"{shownScore = score}";
+        if (shown.Total != score) shown = (score, $"{score}");
+        txtScore.Text = shown.Text;
         OtherPanel.Active = false;
     }
 

@@ -19,7 +19,7 @@ public abstract class FlashingEnemy : Component
 
     public void enableDamageMethod() => enableDamage = 0;
 
-    public void DisableShader() => flashMaterial.Disable(Material.HitEffect);
+    public void DisableShader() => Flash(false);
 
     /// <summary>Knocks the hero back for one physics step.</summary>
     protected static void PushHero(bool toTheRight) => PlayerCtrlV2.instance.rb.AddForce(new(toTheRight ? KnockBackForce : -KnockBackForce, 0));
@@ -31,8 +31,14 @@ public abstract class FlashingEnemy : Component
         enableDamage = 1;
         After(HitLockSeconds, enableDamageMethod);
         barPro.SetValue(health -= amount, FullHealth);
-        flashMaterial.Enable(Material.HitEffect);
+        Flash(true);
         After(FlashSeconds, DisableShader);
         return true;
+    }
+
+    protected virtual void Flash(bool on)
+    {
+        if (on) flashMaterial.Enable(Material.HitEffect);
+        else flashMaterial.Disable(Material.HitEffect);
     }
 }

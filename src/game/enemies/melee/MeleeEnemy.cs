@@ -92,8 +92,7 @@ public abstract class MeleeEnemy : FlashingEnemy
     {
         if (!AcceptHit(amount)) return;
         StepBack(PushBack);
-        HitSound();
-        if (health <= 0) Die();
+        OnHit();
     }
 
     protected override void OnStart() => DisableShader();
@@ -128,14 +127,23 @@ public abstract class MeleeEnemy : FlashingEnemy
         Hero.damagePlayer(hitPlayer);
     }
 
+    protected virtual void OnHit()
+    {
+        HitSound();
+        if (health <= 0) Die();
+    }
+
     protected virtual void Die()
     {
         isDie = true;
         pointArrows.Active = sensorMove.Active = sensorAttack.Active = boxCollider.Enabled = false;
         State = DeathState;
         DisableShader();
-        Entity.Remove(SecondsToRemoval);
+        Depart();
     }
+
+    /// <summary>Arranges what follows its death.</summary>
+    protected virtual void Depart() => Entity.Remove(SecondsToRemoval);
 
     protected void StepBack(float distance) => Entity.Translate(FacesRight ? -distance : distance, 0);
 }

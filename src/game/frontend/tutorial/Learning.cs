@@ -1,0 +1,24 @@
+namespace Greenwarden.Game;
+
+/// <summary>The tutorial panel, with a page for each of the five basic moves.</summary>
+public sealed class Learning : Component
+{
+    public Entity learningMoveAR = null!, learningJumpAR = null!, learningJumpDoubleAR = null!;
+    public Entity learningSwordAR = null!, learningEnergyAR = null!;
+
+    /// <summary>The canvas of the touch controls.</summary>
+    public Entity ui = null!;
+
+    public void showLearningMove() => Show(learningMoveAR);
+    public void showLearningJump() => Show(learningJumpAR);
+    public void showLearningJumpDouble() => Show(learningJumpDoubleAR);
+    public void showLearningSword() => Show(learningSwordAR);
+    public void showLearningEnergy() => Show(learningEnergyAR);
+
+    public void Cancel() => (Entity.Active, ui.Active) = (false, true);
+
+    protected override void OnStart() => ui = MobileUICamera.instance.Entity.Hidden();
+
+    void Show(Entity page) =>
+        page.ShowAmong(learningMoveAR, learningJumpAR, learningJumpDoubleAR, learningSwordAR, learningEnergyAR);
+}
