@@ -49,7 +49,11 @@ public static class Layers
     /// <summary>Found by the hero's ladder ray; makes no contacts.</summary>
     public const int Ladder = 10;
 
+    /// <summary>A wall that has been rammed: it still stops the hero in any form, but no longer holds walkers back.</summary>
+    public const int Rammed = 24;
+
     public static readonly LayerMatrix Matrix = new LayerMatrix()
+        .Meet(Rammed, Ground, Hero, HeroFeet, HeroWeapon)
         .Meet(Default, Default, Ground, Hero, HeroFeet, HeroWeapon, Enemy)
         .Meet(Ground, Ground, Hero, HeroFeet, HeroWeapon, Enemy, Walker)
         .Meet(Hero, Enemy, Sensor)

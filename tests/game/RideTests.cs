@@ -15,13 +15,15 @@ public class RideTests
             pilot.RunTo(3);
             pilot.Wait(3);
             RideUp(pilot);
-        }),
+        }
+        ),
         ["plate lift"] = (level => level.PlateLift((2, 0), 6.4f, 0, 8), pilot =>
         {
             pilot.RunTo(2);
             pilot.Board(6.4f, 0);
             pilot.RideTo(6.4f, 8);
-        }),
+        }
+        ),
         ["pad"] = (level =>
         {
             level.Ground(4, 8, 2);
@@ -30,7 +32,8 @@ public class RideTests
         {
             pilot.Leap(2, 4.8f, 2);
             pilot.Bounce(7, 10, 8);
-        }),
+        }
+        ),
     };
 
     /// <summary>Each leads over a pit from x = 2 to x = 18.</summary>
@@ -45,7 +48,8 @@ public class RideTests
         {
             pilot.Board(5, 0);
             pilot.RideTo(15, 0);
-        }),
+        }
+        ),
         ["crumbling"] = (level =>
         {
             level.CrumblingPlatform(6, 0);
@@ -54,7 +58,8 @@ public class RideTests
         {
             pilot.Board(6, 0);
             pilot.Board(13, 0);
-        }),
+        }
+        ),
         ["pulley"] = (level => level.PulleyPair(6, 12, 0, drop: 1.5f), pilot =>
         {
             pilot.Board(6, 0);
@@ -62,7 +67,8 @@ public class RideTests
             pilot.Wait(1);
             pilot.Board(12, 1.5f);
             pilot.RideTo(12, 0);
-        }),
+        }
+        ),
     };
 
     public static TheoryData<string, Hands> Rides => InEveryMode(Ascents.Keys.Concat(Crossings.Keys));
@@ -197,14 +203,17 @@ public class RideTests
     {
         List<bool> throws = [];
         House house = null!;
+        Entity gate = null!;
         using var pilot = Arena.With(level =>
         {
             house = level.Cottage(7, 0);
             level.Place(MovePieces.ShieldPickup, 7, 0.9f);
+            gate = level.Place(DoorPieces.Gateway, 13, 0);
             level.SwordLever(16, 0, throws.Add);
         });
         pilot.RunTo(15);
         Assert.True(house.doorOut.Get<BoxCollider>().Enabled);
+        Assert.True(gate.Get<Animator>().IsIn("open"));
         Assert.Null(pilot.Scene.Find<Shield>());
         for (var blow = 0; blow < 2; blow++)
         {

@@ -2,7 +2,7 @@ namespace Greenwarden.Playtest;
 
 public sealed partial class Pilot
 {
-    const float RunSpeed = 7, Gravity = 28, NearEnough = 0.15f;
+    internal const float RunSpeed = 7, Gravity = 28, NearEnough = 0.15f;
 
     /// <summary>Steers toward an x for one tick's worth; says whether the hero is there.</summary>
     public bool Approach(float x)

@@ -94,7 +94,8 @@ public static class HeroControls
         dodge.DodgeBtn = Action(group, DodgeButton, "dodge", JumpPlace, 140, dodge.click).WithKey(Key.S, Key.Shift, Key.Down).Entity.Hidden();
 
         var carry = hero.carry.Get<Carry>();
-        carry.btnCarry = Action(hero.allBtns, CarryButton, "carry", new(-365, 80), 100, carry.Carring).ShowingKey(Key.C).Entity.Hidden();
+        var carryPlace = GeneralSetting.IsKeyboardMode ? JumpPlace : new(-365, 80);
+        carry.btnCarry = Action(hero.allBtns, CarryButton, "carry", carryPlace, 100, carry.Carring).ShowingKey(Key.C).Entity.Hidden();
         carry.Btns = [hero.btnAttackSword, hero.btnEnergy, hero.buttonShield, hero.spaceAttackSword, hero.spaceEnergy];
     }
 }

@@ -149,6 +149,24 @@ public sealed partial class LevelBuilder
         Solid("Edge", new(Bounds.Max.X, outer.Min.Y, outer.Max.X, outer.Max.Y + 20), Layers.Default);
         Solid("Edge", new(outer.Min.X, outer.Min.Y - thickness, outer.Max.X, outer.Min.Y), Layers.Default);
         Pit(new(outer.Min, new(outer.Max.X, Bounds.Min.Y - 1.5f)));
+        CatchStrayShots();
+    }
+
+    /// <summary>Removes the shots that leave the level, many of which have no lifetime of their own.</summary>
+    void CatchStrayShots()
+    {
+        // Out of sight, and with room overhead for what is dropped into the level from above.
+        var inner = new Rect(Bounds.Min - new Vector2(3), Bounds.Max + new Vector2(3, 12));
+        var outer = inner.Grown(10);
+        Rect[] sides =
+        [
+            new(outer.Min, new(inner.Min.X, outer.Max.Y)), new(new(inner.Max.X, outer.Min.Y), outer.Max),
+            new(outer.Min, new(outer.Max.X, inner.Min.Y)), new(new(outer.Min.X, inner.Max.Y), outer.Max),
+        ];
+        var beyond = Scene.Add("Beyond");
+        foreach (var side in sides) beyond.Trigger(side.Width, side.Height, side.Centre.X, side.Centre.Y);
+        foreach (var tag in new[] { Tags.EnergyPower, Tags.Trap, Tags.Fire, Tags.BulletGuns, Tags.BulletRocket })
+            beyond.Add(new DestroyByTrigger { tag = tag });
     }
 
     /// <summary>A zone that is death to fall into.</summary>

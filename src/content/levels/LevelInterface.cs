@@ -67,11 +67,11 @@ public sealed class LevelInterface
         }).ShowingKey(Key.Escape);
     }
 
-    Entity PausePanel(bool english)
+    internal Entity PausePanel(bool english, Action? resume = null)
     {
         var shade = Holder.PopUpMenus.Shade("Pause Panel", mirrored: !english).Hidden();
         var panel = shade.Panel(480, 370, Words.Paused.In(english));
-        panel.TextButton(Continue, Words.Continue.In(english), Ui.Icons["play"], 0, 72, level.Manager.btnContinuoGame, isMain: true).WithKey(Key.Escape, Key.Enter);
+        panel.TextButton(Continue, Words.Continue.In(english), Ui.Icons["play"], 0, 72, resume ?? level.Manager.btnContinuoGame, isMain: true).WithKey(Key.Escape, Key.Enter);
         panel.TextButton(Replay, Words.Replay.In(english), Ui.Icons["replay"], 0, -12, loader.restartLevel).WithKey(Key.R);
         panel.TextButton(GoHome, Words.GoHome.In(english), Ui.Icons["home"], 0, -96, level.Manager.btnHome).WithKey(Key.H);
         return shade;

@@ -28,14 +28,14 @@ public static class Pickups
     {
         post.Marked(layer: Layers.Sensor).Figure("pickups/checkpoint.svg", Orders.Props, facesLeft: false);
         var zone = post.Trigger(1, 7, y: 3.5f);
-        post.Add(new CheckPointCTRL { pointRelife = post.Child("Revive Point", 0, Heroes.HalfHeight + 0.02f) });
+        var checkpoint = post.Add(new CheckPointCTRL { pointRelife = post.Child("Revive Point", 0, Heroes.HalfHeight + 0.02f) });
 
         var lamp = post.Child("Lamp", 0, 2.25f).Hidden();
         lamp.Halo("#ffd04a90", 2);
         lamp.Add(new Light(5, "#ffd9a0") { Flicker = 0.05f });
         lamp.Add(Effects.Stars(12, "#fff3b0", 0.8f, speed: 8));
         var anim = post.Add<Animator>();
-        anim.Add("dark", Clip.Still).To("kindle", () => !zone.Enabled);
+        anim.Add("dark", Clip.Still).To("kindle", () => !zone.Enabled || checkpoint.isDragon);
         anim.Add("kindle", new Clip(0.35f).Show("flag").Show("flame").ScaleX("flag", 0, 1.15f, 1).Show("Lamp")).OnEnter(() => Audio.Play(Kindle)).Then("lit");
         anim.Add("lit", new Clip(1.1f, Loops: true).Show("flag").Show("flame").Show("Lamp").ScaleX("flag", 1, 0.9f).Turn("flag", 0, -3, 1));
     });

@@ -19,7 +19,7 @@ public static class LiftPieces
         var lift = deck.Add(new platformTest
         { Up = shaft.Child("Up", 0, top - bottom + 0.5f), Down = shaft.Child("Down"), speedUp = 0.7f, speedDown = 0.9f, newPosition = shaft.XY });
         var screen = level.Scene.Add("Lift Controls").Screen(CanvasLayers.Controls).Hidden();
-        var button = screen.RoundButton(LiftButton, Ui.Icons["up"], -350, 215, 116, Anchor.BottomRight).WithKey(Key.W, Key.Up);
+        var button = screen.RoundButton(LiftButton, Ui.Icons["up"], GeneralSetting.IsKeyboardMode ? -100 : -350, 215, 116, Anchor.BottomRight).WithKey(Key.W, Key.Up);
         (button.Pressed, button.Released) = (lift.touchDown, lift.touchUp);
         deck.WhenTrodden(() => screen.Active = true, () => screen.Active = false);
         deck.Rumbles(() => button.IsHeld && !lift.stop);

@@ -36,8 +36,20 @@ public sealed class Body : Component
     /// <summary>Degrees per second, counter-clockwise.</summary>
     public float Spin { get; set; }
 
-    public float GravityScale { get; set; } = 1;
-    public float Mass { get; set; } = 1;
+    /// <summary>Setting it wakes a body that has come to rest.</summary>
+    public float GravityScale
+    {
+        get;
+        set => (field, Solver.Awake) = (value, true);
+    } = 1;
+
+    /// <summary>Never quite 0, since forces are divided by it.</summary>
+    public float Mass
+    {
+        get;
+        set => field = MathF.Max(value, 1e-4f);
+    } = 1;
+
     public float Drag { get; set; }
     public Freeze Constraints { get; set; } = Freeze.Rotation;
 

@@ -20,6 +20,9 @@ public sealed class Button : Control
     /// <summary>Whether the button changes size under a pointer; a whole-screen button shouldn't.</summary>
     public bool Reacts { get; set; } = true;
 
+    /// <summary>Raises <see cref="Pressed"/> in every tick in which it is held and shown, also for a key that went down while it was hidden.</summary>
+    public bool Repeats { get; set; }
+
     public bool IsHeld { get; private set; }
 
     /// <summary>Gives the button's image its highlighted sprite again.</summary>
@@ -45,9 +48,10 @@ public sealed class Button : Control
             heldBy = Key.None;
             Release(IsReachable);
         }
+        if (Repeats && IsHeld && IsReachable) Raise(Pressed);
         foreach (var key in Keys)
         {
-            if (IsHeld || !Input.Pressed(key) || !IsReachable) continue;
+            if (IsHeld || !(Repeats ? Input.Held(key) : Input.Pressed(key)) || !IsReachable) continue;
             Input.Consume(heldBy = key);
             Press(default, default);
         }

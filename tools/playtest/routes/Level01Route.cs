@@ -17,7 +17,7 @@ sealed class Level01Route : Route
     {
         pilot.Leap(69.5f, 74, 0.5f);
         pilot.Leap(76.5f, 81, 1);
-        pilot.FightTo(119);
-        pilot.RunToWin();
+        pilot.FightTo(113);
+        pilot.BreakCages();
     }
 }

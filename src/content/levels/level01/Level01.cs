@@ -17,6 +17,9 @@ public static class Level01
         level.Ground(-2, 22, 0);
         level.GiantTree(1.5f, 0);
         level.Bush(9, 0);
+        level.Meadow(18, 20.5f, 0);
+        level.Place(Wildlife.Songbird, 16.5f, 2.2f);
+        level.Place(Wildlife.Butterfly, 7, 1.5f);
         level.CoinRow((9, 0.8f), (12, 0.8f), 4);
         level.Island(14, 17.5f, 2.2f);
         level.CoinArc((14.5f, 3), (17, 3), 4, rise: 0.4f);
@@ -31,6 +34,7 @@ public static class Level01
         level.CoinArc((43, 3.2f), (55, 3), 7, rise: 1.8f);
         level.Ground(60, 70, 0);
         level.Bush(61, 0);
+        level.Place(Wildlife.PacingDeer, 65, 0);
         level.Checkpoint(64, 0);
     }
 
@@ -50,16 +54,7 @@ public static class Level01
     {
         level.Ground(96, 134, -1);
         level.Potion(100, -1);
-        level.Place(Brutes.RedOgre, 112, -1);
         level.GiantTree(128, -1);
-
-        var fox = level.Place(Animals.Fox, 124, -1);
-        var cage = level.Prop(Art.Load("animals/cage.svg"), 124, -1, Orders.Props + 2).Entity;
-        level.Win.Entity.XY = new(130, 0);
-        level.Win.Entity.Trigger(1, 3);
-        var rescue = level.Scene.Add("Rescue").Hidden().Add(new Timeline(2.5f));
-        rescue.Signal(0.3f, () => SFXCtrl.instance.CageExplosion(cage.Position), () => cage.Active = false);
-        rescue.Track("Fox", fox).At(1, actor => actor.Get<Animator>().Set(AnimKeys.ActorState, 1)).Move(Ease.Linear, (1, 124, -1), (2.5f, 132, -1));
-        level.Once("Goal", new(121, -1, 123, 8), () => level.Win.Entity.Active = rescue.Entity.Active = true);
+        level.Prison(119, -1, guard: level.Place(Brutes.RedOgre, 112, -1));
     }
 }

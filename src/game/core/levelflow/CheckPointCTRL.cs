@@ -3,7 +3,7 @@ namespace Greenwarden.Game;
 /// <summary>A checkpoint, and the paid revive that returns the hero to the last one touched.</summary>
 public sealed class CheckPointCTRL : Component
 {
-    public const int RevivePrice = 200;
+    public const int RevivePrice = 200, DragonRevivePrice = 50;
 
     /// <summary>The revive point of the last checkpoint touched; a level begins with it at the hero's start.</summary>
     public static Vector2 position;
@@ -14,6 +14,9 @@ public sealed class CheckPointCTRL : Component
     /// <summary>True for a moment after a paid revive.</summary>
     public bool isReturnLife;
 
+    /// <summary>The dragon has touched this checkpoint, so it is the dragon that this one revives.</summary>
+    public bool isDragon;
+
     static GameCtrl Level => GameCtrl.instance;
 
     public void btnReturnLife() => returnLife();
@@ -21,6 +24,11 @@ public sealed class CheckPointCTRL : Component
     public void returnLife()
     {
         if (!GameCtrl.isDead) return;
+        if (isDragon)
+        {
+            dragonLife();
+            return;
+        }
         if (Home.saveScoreStarDiscount(0) < RevivePrice)
         {
             EarningStars.instance.notHaveStarsForReturnLife();
@@ -45,7 +53,18 @@ public sealed class CheckPointCTRL : Component
         hero.btnStopRun();
         player.Active = true;
         Log.Debug("kkkkkkkk");
-        Level.panelGameOverEN.Active = Level.panelGameOverAR.Active = false;
+        HidePanels();
+        FlyPlane.Live?.Park();
+    }
+
+    /// <summary>The dragon's revive is never refused: it may leave the player in debt.</summary>
+    public void dragonLife()
+    {
+        const float enoughToCountAsAlive = 3;
+        DragonWarrior.Instance.RiseAt(position);
+        GameCtrl.score = Home.saveScoreStarDiscount(DragonRevivePrice);
+        (Level.health, PlayerCtrlV2.instance.isDie) = (enoughToCountAsAlive, false);
+        HidePanels();
     }
 
     /// <summary>Takes one point, a second after the revive.</summary>
@@ -61,10 +80,15 @@ public sealed class CheckPointCTRL : Component
 
     protected override void OnZoneEnter(Collider other)
     {
-        if (other.Tag != Tags.Player) return;
-        position = pointRelife.XY;
-        Entity.Get<BoxCollider>().Enabled = false;
+        if (other.Name == DragonWarrior.BodyName)
+        {
+            (isDragon, position) = (true, pointRelife.XY);
+            Log.Debug("Dragon checkpoint");
+        }
+        else if (other.Tag == Tags.Player) (position, Entity.Get<BoxCollider>().Enabled) = (pointRelife.XY, false);
     }
+
+    static void HidePanels() => Level.panelGameOverEN.Active = Level.panelGameOverAR.Active = false;
 
     static void ShowHealth() => Level.barPro.SetValue(Level.health, GameCtrl.FullHealth);
 }

@@ -12,6 +12,8 @@ public sealed class ManagementLevel7 : Component
 
     public void btnContinuoGame() => Hold(false);
 
+    protected override void OnStart() => moubileUI ??= MobileUICamera.instance.btns;
+
     void Hold(bool paused)
     {
         (Time.Scale, pause.Active, moubileUI.Active) = (paused ? 0 : 1, paused, !paused);

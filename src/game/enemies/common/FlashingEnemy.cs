@@ -30,10 +30,16 @@ public abstract class FlashingEnemy : Component
         if (enableDamage == 1) return false;
         enableDamage = 1;
         After(HitLockSeconds, enableDamageMethod);
+        Wound(amount);
+        return true;
+    }
+
+    /// <summary>Lowers the health and the bar, and flashes, whatever the lock says.</summary>
+    protected void Wound(float amount)
+    {
         barPro.SetValue(health -= amount, FullHealth);
         Flash(true);
         After(FlashSeconds, DisableShader);
-        return true;
     }
 
     protected virtual void Flash(bool on)

@@ -1,0 +1,42 @@
+namespace Greenwarden.Tests;
+
+public class CannonTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ShellsKeepEverySapperOffUntilTheCountdownWins(bool keyboard)
+    {
+        using var pilot = Courses.Of(Courses.Cannon, keyboard);
+        var cannon = pilot.Scene.Find<Cannon>()!;
+        pilot.MountCannon();
+        var mounted = pilot.Scene.Time;
+        pilot.PausesAndGoesOn(() => cannon.countTimeForWin);
+
+        pilot.Steer(-1);
+        pilot.Press(RideUi.Fire);
+        pilot.Wait(1.3f);
+        pilot.Steer(0);
+        Assert.Null(pilot.Control(RideUi.Fire));
+        Assert.Equal(cannon.pointPlayer.XY.X, Pilot.Hero.Entity.XY.X);
+
+        pilot.HoldCannon();
+        Assert.Equal(30, pilot.Scene.Time - mounted, 0.1);
+        Assert.Equal(("0.00", 100f), (cannon.textTimeForWin.Text, Pilot.Health));
+    }
+
+    [Fact]
+    public void AnIdleGunnerFallsAndIsRevivedAtHisPost()
+    {
+        using var pilot = Courses.Of(Courses.Cannon, stars: 200);
+        var cannon = pilot.Scene.Find<Cannon>()!;
+        pilot.MountCannon();
+        pilot.Die();
+        var left = cannon.countTimeForWin;
+        pilot.Wait(5);
+        Assert.Equal((left, HeroState.Die), (cannon.countTimeForWin, PlayerCtrlV2.State));
+        pilot.Revive();
+        Assert.Equal(cannon.pointPlayer.XY.X, Pilot.Hero.Entity.XY.X);
+        pilot.HoldCannon();
+    }
+}
