@@ -22,7 +22,9 @@ public sealed record Servers
     public X509Certificate2? TrustedRoot { get; init; }
 
     /// <summary>Whether a text is a host with at most a port, and so can't change the rest of an address.</summary>
-    public static bool IsHost(string text) => text.IndexOfAny(['/', '\\', '@', '?', '#']) < 0 && Uri.TryCreate($"http://{text}", UriKind.Absolute, out _);
+    public static bool IsHost(string text, bool takesPort = true) => !takesPort
+        ? Uri.CheckHostName(text) != UriHostNameType.Unknown
+        : text.IndexOfAny(['/', '\\', '@', '?', '#']) < 0 && Uri.TryCreate($"http://{text}", UriKind.Absolute, out _);
 
     /// <summary>Fetches a text, within a time and up to a size. Redirects aren't followed.</summary>
     internal async Task<string> Get(string url)

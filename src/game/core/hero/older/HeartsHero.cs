@@ -58,6 +58,8 @@ public abstract class HeartsHero : Component
 
     protected void FollowInput()
     {
+        // Frame steps go on behind the pause panel.
+        if (Time.Scale == 0) return;
         if (Input.Horizontal != 0) moveHorizontal(Input.Horizontal * speedBoost);
         else stopMoving();
         if (Input.Pressed(Key.Space)) Jump();

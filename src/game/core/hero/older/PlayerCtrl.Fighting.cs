@@ -83,6 +83,13 @@ public sealed partial class PlayerCtrl
         shot.Spawn((hasRight ? spawnEnergyPowerLeft : spawnEnergyPowerRight).Position);
     }
 
+    void Dash()
+    {
+        SFXCtrl.instance.swordDamageBoxBreaking(Entity.Position);
+        // A slope turns the push upward, and would throw him out of the level at its crest.
+        rb.Velocity = rb.Velocity with { Y = MathF.Min(rb.Velocity.Y, JumpOnFlat) };
+    }
+
     void Begin(string move, Sound? sound, float pitch, float shake)
     {
         anim.Set(move, isAttack = true);

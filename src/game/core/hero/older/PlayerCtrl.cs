@@ -113,7 +113,7 @@ public sealed partial class PlayerCtrl : HeartsHero
     void Play()
     {
         hasRight = sr.FlipX;
-        if (isDash) SFXCtrl.instance.swordDamageBoxBreaking(Entity.Position);
+        if (isDash && Time.Scale > 0) Dash();
         FeelForGround();
         Log.Debug($"isGrounded {isGrounded}");
         if (isGrounded) (testJumpWhileFall, isNowJump) = (true, false);
