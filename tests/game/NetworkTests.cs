@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using System.Xml;
 using Microsoft.Extensions.Logging;
@@ -87,6 +89,23 @@ public sealed class NetworkTests : ILogger, IDisposable
         using var session = Open("Sender", new() { Testers = Loopback.Address, SenderPort = server.Port });
         Await(session, () => !server.Heard.IsEmpty && Shows(session, Words.Yard.Sent.English));
         Assert.Matches(@"^JsonComing\|\w+\|\{'country':'USA','deviceType':'\w+','winlevel01':1,'winLevel02':4\}$", Assert.Single(server.Heard));
+    }
+
+    [Fact]
+    public void TheSenderGivesUpOnAServerThatNeverAnswersWhileTheGameGoesOn()
+    {
+        // A listener whose queue is full leaves further callers waiting.
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start(backlog: 0);
+        var address = (IPEndPoint)listener.LocalEndpoint;
+        using var first = new TcpClient();
+        first.Connect(address);
+
+        using var session = Open("Sender", new() { Testers = Loopback.Address, SenderPort = address.Port });
+        session.Tick(2);
+        Assert.True(Shows(session, Words.Yard.Sending.English));
+        Await(session, () => Shows(session, Words.Yard.NotSent.English));
+        Assert.True(Logged("wasn't sent"));
     }
 
     [Fact]

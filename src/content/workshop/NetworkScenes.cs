@@ -35,7 +35,8 @@ public static class NetworkScenes
         var answer = page.Pill("Answer", 290, -270, 280, 52).Text(servers.WebHost is null ? Words.Yard.NoWebHost.Now : "", 0, 0, 250, 24);
         var reader = sockets.Add(new NetworkJson { servers = servers, countryTxt = answer });
         sockets.Add(new Test { servers = servers });
-        page.TextButton(ReadWeb, Words.Yard.ReadWeb.Now, Ui.Icons["down"], -30, -270, reader.GetJsonData).WithKey(Key.Enter).Interactable = servers.WebHost != null;
+        page.TextButton(ReadWeb, Words.Yard.ReadWeb.Now, Ui.Icons["down"], -30, -270, reader.GetJsonData)
+            .WithKey(Key.Enter).Interactable = servers.WebHost != null;
         HomeButton(page, -325, -270);
     });
 

@@ -6,7 +6,8 @@ static class OwnHeroes
     /// <summary>The origin of such a hero is the centre of his capsule's foot, so that a tilt never lifts him or sinks him.</summary>
     public const float Radius = 0.35f;
 
-    public static readonly Sound Hop = Sound.Effect("hop", 0.1f, new(Wave.Triangle, 0.15f, 260, 560) { Volume = 0.18f, Cutoff = 2000 }, Tones.Whoosh(0.15f, 600, 1700, 0.09f));
+    public static readonly Sound Hop = Sound.Effect("hop", 0.1f,
+        new(Wave.Triangle, 0.15f, 260, 560) { Volume = 0.18f, Cutoff = 2000 }, Tones.Whoosh(0.15f, 600, 1700, 0.09f));
 
     /// <summary>A hero puts it one unit behind his feet, and mirrors it with himself.</summary>
     static readonly Template Dust = new("Landing Dust", dust => Effects.GroundDust.Place(dust, 1, 0));

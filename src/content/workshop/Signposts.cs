@@ -15,7 +15,7 @@ static class Signposts
         var board = canvas.Widget("Board", 0, 0, isHigh ? 520 : 330, isHigh ? 160 : 120);
         board.Add(new Image(Ui.Kit["plank"]) { Border = 30 });
         board.Text(text.Now, 0, isHigh ? 40 : 4, isHigh ? 470 : 290, 34, lines: isHigh ? 1 : 2);
-        if (isHigh) board.Text(string.Join(", ", names), 0, -20, 470, 25, lines: 2).Color = Ui.Gold;
+        if (isHigh) board.Pill("Names", 0, -24, 480, 76).Text(string.Join(", ", names), 0, 0, 460, 25, lines: 2).Color = Ui.Gold;
     }
 
     /// <summary>An arch that leads to the scene of that title.</summary>

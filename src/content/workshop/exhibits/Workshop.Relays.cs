@@ -4,7 +4,8 @@ namespace Greenwarden.Content;
 public sealed partial class Workshop
 {
     static readonly Sound Ding = Sound.Effect("workshop bell", 0.4f, Tones.Chime(0.02f, 0.08f, 880, 1320));
-    static readonly Sound Creak = Sound.Effect("board creaks", 0.1f, Tones.Thud(160, 0.15f), new(Wave.Saw, 0.2f, 190, 260) { Volume = 0.08f, Cutoff = 1100, Tremolo = (48, 0.9f) });
+    static readonly Sound Creak = Sound.Effect("board creaks", 0.1f, Tones.Thud(160, 0.15f),
+        new(Wave.Saw, 0.2f, 190, 260) { Volume = 0.08f, Cutoff = 1100, Tremolo = (48, 0.9f) });
     static readonly Clip Whirl = new Clip(1.2f, Loops: true).Spin(Clip.Self), Swing = new Clip(2.4f, Loops: true).Turn(Clip.Self, 25, -25);
 
     /// <summary>A toy on a post, with an animator that plays a clip.</summary>
@@ -65,9 +66,11 @@ public sealed partial class Workshop
     void Swaps()
     {
         Exhibit(Words.Yard.Swaps, nameof(Change), nameof(LimitEvent), nameof(InCave));
-        var change = Sensing(level.Scene.Add("Change", x - 2, 2)).Add(new Change { obj_1 = Toy("emptyHeart", -2, 2.6f), obj_2 = Toy("heart", -2, 2.6f).Hidden() });
+        var change = Sensing(level.Scene.Add("Change", x - 2, 2))
+            .Add(new Change { obj_1 = Toy("emptyHeart", -2, 2.6f), obj_2 = Toy("heart", -2, 2.6f).Hidden() });
         change.events = change.changeBackground;
-        Sensing(level.Scene.Add("Room Limit", x + 2, 2)).Add(new LimitEvent { currentRoom = Toy("balloon", 2, 2), nextRoom = Toy("rocket", 2, 2.6f).Hidden() });
+        Sensing(level.Scene.Add("Room Limit", x + 2, 2))
+            .Add(new LimitEvent { currentRoom = Toy("balloon", 2, 2), nextRoom = Toy("rocket", 2, 2.6f).Hidden() });
         level.CaveMouth(x - 2, 0, leadsIn: true);
         level.CaveMouth(x + 2, 0, leadsIn: false);
     }
@@ -80,7 +83,8 @@ public sealed partial class Workshop
         Toy("target", -2, 0.5f).Marked(layer: Layers.Fence).Trigger(0.6f, 0.2f).Entity.Add(new DestroyByTrigger { tag = Tags.Trap });
 
         var balloon = Toy("balloon", 2, 0.8f);
-        balloon.HeroSensor("Skin", new(-0.5f, 0, 0.5f, 1.4f), (() => Effects.Vanish.Spawn(balloon.Position)) + (Action)balloon.Add<DestroyObject>().destroy);
+        Action pop = () => Effects.Vanish.Spawn(balloon.Position);
+        balloon.HeroSensor("Skin", new(-0.5f, 0, 0.5f, 1.4f), pop + balloon.Add<DestroyObject>().destroy);
     }
 
     void Blocks()

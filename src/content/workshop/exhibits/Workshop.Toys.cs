@@ -69,7 +69,7 @@ public sealed partial class Workshop
     void Flying()
     {
         Exhibit(Words.Yard.Flying, nameof(SpaceShip), nameof(JoystickLevel9), nameof(TesterMovement));
-        var stick = screen.Stick<JoystickLevel9>(Stick, 0, 200, Anchor.Bottom);
+        var stick = screen.Stick<JoystickLevel9>(Stick, 0, 170, Anchor.Bottom);
         (stick.FollowsMoveKeys, stick.Entity.Active) = (true, false);
         Flier("rocket", 2, gravity: 0).Add(new SpaceShip { joystick = stick });
         Flier("balloon", -2, gravity: 0.3f).Add(new TesterMovement { movingSpeed = 3, flyingSpeed = 20 });
@@ -108,7 +108,8 @@ public sealed partial class Workshop
         Exhibit(Words.Yard.Adverts, nameof(TestAds), nameof(AdsView), nameof(TestJava));
         var view = level.Scene.Add("Advert").Hidden().Add(new AdsView { adsBanner = Banner });
         var tester = Toy("bell", 0, 3.4f).Add<TestJava>().Entity.Add<TestAds>();
-        tester.btn = screen.TextButton(AdvertButton, Words.Yard.Banner.Now, Ui.Icons["video"], 0, -170, () => (view.Entity.Active, tester.btn.Active) = (true, false), width: 240)
+        void Show() => (view.Entity.Active, tester.btn.Active) = (true, false);
+        tester.btn = screen.TextButton(AdvertButton, Words.Yard.Banner.Now, Ui.Icons["video"], 0, -250, Show, width: 240)
             .WithKey(Key.B).Entity.Hidden();
         level.Once("Offer", new(x - 3, 0, x + 3, 12), tester.testAds1);
     }

@@ -3,8 +3,11 @@ namespace Greenwarden.Content;
 /// <summary>What only the ranger meets: his slopes and ladders, hearts, and mosquitoes.</summary>
 public static class HeartsPieces
 {
+    const float SingleReach = 5, SwarmReach = 3;
+
     static readonly Sound Heartbeat = Sound.Effect("heart", 0.35f, [Tones.Thud(140, 0.25f), .. Tones.Chime(0.08f, 0.18f, 784, 988, 1175)]);
-    static readonly Sound Whine = Sound.Effect("mosquito whines", 0.1f, new Tone(Wave.Saw, 0.5f, 560, 680) { Volume = 0.07f, Attack = 0.1f, Cutoff = 2400, Vibrato = (17, 0.04f) });
+    static readonly Sound Whine = Sound.Effect("mosquito whines", 0.1f,
+        new Tone(Wave.Saw, 0.5f, 560, 680) { Volume = 0.07f, Attack = 0.1f, Cutoff = 2400, Vibrato = (17, 0.04f) });
     static readonly Sound Swat = Sound.Effect("mosquito swatted", 0.15f, Cries.Slime, new(Wave.Saw, 0.4f, 700, 180) { Volume = 0.1f, Cutoff = 2000 });
 
     public static readonly Template Heart = new("Heart", heart =>
@@ -33,7 +36,7 @@ public static class HeartsPieces
     }
 
     /// <summary>A mosquito that hangs at a point until the hero is within 5 of it on either side.</summary>
-    public static Mosquito Mosquito(this LevelBuilder level, float x, float y) => Hatch(level, level.Scene.Add("Mosquito", x, y), reach: 5);
+    public static Mosquito Mosquito(this LevelBuilder level, float x, float y) => Hatch(level, level.Scene.Add("Mosquito", x, y), inSwarm: false);
 
     /// <summary>
     /// Three mosquitoes that come down behind the hero when he passes x, and fly to the right, 2 above the floor, as far as a point.
@@ -45,18 +48,20 @@ public static class HeartsPieces
         var swarm = level.Scene.Add("Swarm", start, high).Hidden();
         swarm.Add(new Body { Kind = BodyKind.Kinematic });
         swarm.Trigger(0.2f, 0.2f);
-        for (var i = 0; i < 3; i++) Hatch(level, swarm.Child("Member", -3 * i, i % 2 * 0.5f), reach: 3).type = Game.Mosquito.SwarmType;
+        for (var i = 0; i < 3; i++) Hatch(level, swarm.Child("Member", -3 * i, i % 2 * 0.5f), inSwarm: true);
         level.Scene.Add(PatrollingMosquitoGroup.ToDown, start, high).Trigger(0.2f, 0.2f);
         level.Scene.Add(PatrollingMosquitoGroup.ToRight, start, low).Trigger(0.2f, 0.2f);
         level.Scene.Add(PatrollingMosquitoGroup.Stop, to, low).Trigger(0.2f, 2);
-        level.Scene.Add("Swarm Alarm", x, floor + 4).Marked(layer: Layers.Sensor).Trigger(0.5f, 8).Entity.Add(new MosquitoGroupShow { mosquitoGroup = swarm });
+        level.Scene.Add("Swarm Alarm", x, floor + 4).Marked(layer: Layers.Sensor).Trigger(0.5f, 8).Entity
+            .Add(new MosquitoGroupShow { mosquitoGroup = swarm });
         return swarm.Add<PatrollingMosquitoGroup>();
     }
 
-    static Mosquito Hatch(LevelBuilder level, Entity holder, float reach)
+    static Mosquito Hatch(LevelBuilder level, Entity holder, bool inSwarm)
     {
+        var reach = inSwarm ? SwarmReach : SingleReach;
         var body = holder.Child("Body").Marked(Tags.Enemy, Layers.Enemy);
-        body.Figure("workshop/hearts/mosquito.svg", Orders.Enemies, facesLeft: false);
+        body.Figure("workshop/hearts/mosquito.svg", Orders.Enemies, facesLeft: false).FlipX = !inSwarm;
         body.Add(new Body { Kind = BodyKind.Kinematic });
         var (shape, voice, anim) = (body.Add(new CircleCollider(0.35f)), body.Speaker(), body.Add<Animator>());
         var buzz = Flier.Fly.Lasting(0.14f).MoveY(Clip.Root, -0.015f, 0.015f);
@@ -74,6 +79,7 @@ public static class HeartsPieces
         Sensor("Close", 0, 4).Add(new CheckForAttackMosquito { Mosquito = body });
         return body.Add(new Mosquito
         {
+            type = inSwarm ? Game.Mosquito.SwarmType : "",
             gameCtrl = level.Controller,
             player = level.Controller.player,
             mosquitoCheckRight = Sensor("Right", reach / 2, reach).Add(new MosquitoCheck { right = true, Mosquito = body }),

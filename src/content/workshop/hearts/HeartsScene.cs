@@ -19,8 +19,8 @@ public static class HeartsScene
         level.GiantTree(1, 0);
         level.Sign(8.5f, 0, Words.Yard.DashHint);
         level.Crate(13, 0);
-        level.Mosquito(19, 2.2f);
-        level.Sign(21, 0, Words.Yard.SlopeHint);
+        level.Mosquito(18, 2.4f);
+        level.Sign(22, 0, Words.Yard.SlopeHint);
     }
 
     static void Knoll(LevelBuilder level)
@@ -38,7 +38,7 @@ public static class HeartsScene
     {
         level.Ground(52, 86, 5.5f);
         level.GiantTree(56, 5.5f);
-        level.Sign(61, 5.5f, Words.Yard.SwarmHint);
+        level.Sign(64, 5.5f, Words.Yard.SwarmHint);
         level.Swarm(66, 5.5f, to: 84);
         level.CoinRow((68, 6.5f), (80, 6.5f), 9);
         level.Ground(89, 106, 5.5f, Terrain.Timber);

@@ -15,9 +15,12 @@ public static class Ranger
     static readonly Cries Voice = new("ranger", 230);
 
     // The controller plays these two at about twice their pitch.
-    static readonly Sound Swish = Sound.Effect("ranger's sword", 0.15f, Whoosh(0.38f, 1800, 380, 0.3f), new(Wave.Bell, 0.3f, 1000, 900) { Volume = 0.04f });
-    static readonly Sound Zap = Sound.Effect("ranger's shot", 0.3f, new(Wave.Saw, 0.7f, 130, 420) { Volume = 0.16f, Cutoff = 1000, Attack = 0.1f }, Whoosh(0.7f, 500, 1600, 0.16f));
-    static readonly Sound Flip = Sound.Effect("ranger's flip", 0.2f, new(Wave.Triangle, 0.2f, 390, 820) { Volume = 0.16f }, Whoosh(0.26f, 800, 2600, 0.12f));
+    static readonly Sound Swish = Sound.Effect("ranger's sword", 0.15f,
+        Whoosh(0.38f, 1800, 380, 0.3f), new(Wave.Bell, 0.3f, 1000, 900) { Volume = 0.04f });
+    static readonly Sound Zap = Sound.Effect("ranger's shot", 0.3f,
+        new(Wave.Saw, 0.7f, 130, 420) { Volume = 0.16f, Cutoff = 1000, Attack = 0.1f }, Whoosh(0.7f, 500, 1600, 0.16f));
+    static readonly Sound Flip = Sound.Effect("ranger's flip", 0.2f,
+        new(Wave.Triangle, 0.2f, 390, 820) { Volume = 0.16f }, Whoosh(0.26f, 800, 2600, 0.12f));
     static readonly Sound OnGrass = Sound.Effect("landing on grass", 0, Thud(100, 0.2f), new(Wave.Noise, 0.14f, 1200, 400) { Volume = 0.1f });
     static readonly Sound OnWood = Sound.Effect("landing on wood", 0.1f, Thud(170, 0.25f), new(Wave.Pluck, 0.1f, 200, 170) { Volume = 0.16f });
     static readonly Sound OnBricks = Sound.Effect("landing on bricks", 0.15f, Thud(130, 0.22f), Cries.Stone with { Volume = 0.12f });

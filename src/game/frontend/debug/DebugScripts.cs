@@ -11,7 +11,8 @@ public sealed class showFPS : Component
     protected override void OnFrame()
     {
         deltaTime += (Time.Delta - deltaTime) * 0.1f;
-        if (deltaTime > 0) fpsText.Text = $"{MathF.Ceiling(1 / deltaTime)}";
+        // Less a hair, or rounding would turn a steady 50 into 51.
+        if (deltaTime > 0) fpsText.Text = $"{MathF.Ceiling(1 / deltaTime - 0.001f)}";
     }
 }
 

@@ -31,7 +31,7 @@ public abstract class WebReader : Component
             yield break;
         }
         if (errorHeading != null) Log.Warning(errorHeading);
-        Log.Warning(request.Exception?.GetBaseException().Message ?? "The request timed out.");
+        Log.Warning(request.Exception?.InnerException?.GetBaseException().Message ?? "The request timed out.");
     }
 }
 
