@@ -9,7 +9,7 @@ public sealed partial class Workshop
     const float Bay = 9;
 
     public static readonly ScenePlan Plan =
-        LevelBuilder.Plan(Words.Yard.Workshop.English, 0, Forest.Dawn, new(0, -6, 162, 14), level => new Workshop(level).LayOut());
+        LevelBuilder.Plan(Words.Yard.Workshop.English, 0, Forest.Dawn, new(0, -6, 171, 14), level => new Workshop(level).LayOut());
 
     readonly LevelBuilder level;
     readonly Entity screen;
@@ -40,6 +40,7 @@ public sealed partial class Workshop
         Blocks();
         Cameras();
         Actors();
+        Markers();
         Adverts();
         Exit();
     }
@@ -72,6 +73,13 @@ public sealed partial class Workshop
             level.Manager.isPause = false;
             stage.startStage();
         }, width: 240, isMain: true).WithKey(Key.Enter).Entity;
+    }
+
+    void Markers()
+    {
+        Exhibit(Words.Yard.Markers, nameof(Cup), nameof(Tower));
+        level.Place(Ornaments.Cup, x - 2, 0);
+        level.Place(Ornaments.Tower, x + 3.5f, 0);
     }
 
     void Exit()
