@@ -25,6 +25,8 @@ public static class Launcher
         Story.Plan,
         HomeScreen.Plan,
         Level01.Plan,
+        Level05.Plan,
+        Level06.Plan,
         .. options.ExtraScenes,
     ];
 
