@@ -21,5 +21,10 @@ public static partial class Words
         public static readonly Phrase Harpoon = new(
             "A sword is no use down there, but I can still shoot wherever I'm heading.",
             "لا ينفع السيف تحت الماء، لكنني أستطيع الرمي حيثما اتجهت.");
+
+        public static readonly Phrase ByMouse = new(
+            "(Point with the mouse to swim, and right-click to shoot.)", "وجّه الفأرة لتسبح، وانقر بزرها الأيمن لترمي.");
+
+        public static readonly Phrase ByStick = new("(Swim with the stick, and tap the button to shoot.)", "اسبح بعصا التحكم، والمس الزر لترمي.");
     }
 }

@@ -16,13 +16,15 @@ sealed class Level05Route : Route
     static void OverTheRidge(Pilot pilot)
     {
         pilot.Talk();
-        pilot.Leap(19.8f, 25, 0);
         pilot.Leap(28.5f, 31.5f, 1.5f);
+        pilot.Leap(32.4f, 37.3f, 1.5f);
         pilot.FightTo(54);
-        RideUp(pilot, 58.4f, 1.5f, 8.5f);
+        pilot.Board(58.4f, 1.5f);
+        pilot.RideTo(58.4f, 8.5f);
         pilot.FightTo(73);
         pilot.Leap(63.5f, 66, 12.2f);
         pilot.BreakCages();
+        pilot.CutDown(pilot.Scene.Entities.First(entity => entity.Name == "Chest"));
         pilot.RunTo(74);
         pilot.Leap(74.5f, 78, 8.5f);
         pilot.JumpTo(81.7f, 8.5f);
@@ -48,7 +50,11 @@ sealed class Level05Route : Route
         pilot.JumpTo(164.5f, 0);
         pilot.Leap(166.5f, 170, 0.5f);
         pilot.JumpTo(177.5f, 1);
-        pilot.Leap(181, 186, 1);
+        pilot.Leap(181, 184, 4.2f);
+        pilot.JumpTo(187.3f, 5.8f);
+        pilot.JumpTo(191, 7.2f);
+        pilot.RunTo(193);
+        pilot.RunTo(188);
         pilot.FightTo(197.8f);
         pilot.JumpTo(203.3f, 1);
         pilot.RunTo(212);
@@ -56,19 +62,14 @@ sealed class Level05Route : Route
 
     static void ToTheGrove(Pilot pilot)
     {
+        var lift = pilot.Scene.All<PlatformSwitch>().MaxBy(lift => lift.Entity.XY.X)!.platform;
         pilot.RunTo(217);
-        pilot.Until(() => pilot.Scene.All<PlatformSwitch>().Last().platform.XY.Y < 3.3f);
+        pilot.Until(() => lift.XY.Y < 3.3f);
         pilot.Leap(218.3f, 223.3f, 3);
-        pilot.JumpTo(() => pilot.Scene.All<PlatformSwitch>().Last().platform.XY);
+        pilot.JumpTo(() => lift.XY);
         pilot.RideTo(226.4f, 10);
         pilot.FightTo(248);
         pilot.Until(() => Pilot.IsStanding && Pilot.Feet.Y < 4);
         pilot.FightTo(256);
-    }
-
-    static void RideUp(Pilot pilot, float x, float bottom, float top)
-    {
-        pilot.Board(x, bottom);
-        pilot.RideTo(x, top);
     }
 }

@@ -22,6 +22,10 @@ sealed class Level06Route : Route
     static void OverTheHill(Pilot pilot)
     {
         pilot.Talk();
+        pilot.FightTo(56);
+        pilot.Leap(53, 50, 9.8f);
+        pilot.Leap(47.5f, 41, 11.2f);
+        pilot.CutDown(pilot.Scene.Entities.First(entity => entity.Name == "Chest"));
         pilot.FightTo(68);
         SlideAndJump(pilot, 74, 78.5f, 1);
         pilot.RunTo(86.5f);

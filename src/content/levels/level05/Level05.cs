@@ -45,9 +45,9 @@ public static class Level05
         figure.FlipX = true;
         level.Dialogue(10, 0, Wolf.Says(Words.Level05.Warning), Talker.Hero.Says(Words.Level05.Answer), Wolf.Says(Words.Level05.Advice))
             .Clicked += () => (figure.FlipX, wolf.Get<Wolf>().isFree) = (false, true);
-        level.CoinRow((14, 0.9f), (18, 0.9f), 4);
-        level.Brambles(21, 23.5f, 0);
-        level.CoinArc((20, 1.6f), (24.5f, 1.6f), 5);
+        level.CoinRow((14, 0.9f), (19, 0.9f), 5);
+        level.Prop(Props["log"], 22, 0);
+        level.CoinArc((27.5f, 1.2f), (31, 2.5f), 4, rise: 1);
         level.Mushrooms(27, 0);
         level.Place(Wildlife.Butterfly, 25, 2);
     }
@@ -55,10 +55,11 @@ public static class Level05
     static void FirstLift(LevelBuilder level)
     {
         level.Ground(30, 60, 1.5f);
-        level.Prop(Props["log"], 34, 1.5f);
-        level.Place(Dinos.Dino, 40, 1.5f);
-        level.Elders((43, 1.5f));
-        level.Crate(47, 1.5f + 2.9f);
+        level.Brambles(33.5f, 36, 1.5f);
+        level.CoinArc((32.5f, 3.1f), (37, 3.1f), 5);
+        level.Place(Dinos.Dino, 44, 1.5f);
+        level.Elders((39.5f, 1.5f));
+        level.Crate(50.5f, 1.5f + 2.9f);
         level.Prop(Props["owl"], 48.5f, 1.5f);
         level.Lanterns((52, 1.5f));
         level.CoinRow((50, 2.3f), (53, 2.3f), 3);
@@ -69,13 +70,14 @@ public static class Level05
     static void EaglesRidge(LevelBuilder level)
     {
         level.Ground(60, 75, Ridge);
+        level.Roots(62, Ridge);
         level.Elders((63, Ridge));
         level.Mushrooms(72, Ridge);
         level.Place(Dinos.Dino, 69, Ridge);
         level.CoinRow((63.5f, 10.5f), (64.5f, 12.8f), 3);
         level.Island(65.5f, 72, 12.2f);
         level.Caged(Wildlife.Eagle, 68, 12.2f);
-        level.Chest(70.7f, 12.2f);
+        level.Chest(70.7f, 12.2f, Pickups.Bundle(Pickups.Silver, Pickups.Silver, Pickups.Silver));
     }
 
     /// <summary>A slip here costs only a scratch, and the way out is a double jump.</summary>
@@ -98,15 +100,18 @@ public static class Level05
     {
         level.CrumblingFloor(100, 105, Ridge);
         level.CoinRow((102.5f, 9.3f), (102.5f, 2), 6);
-        level.Block(105, 5, 117, 16.5f);
+        level.Shape(null, (105, 16.5f), (105, 6.5f), (106.5f, 5), (112, 5.4f), (116.5f, 4.6f), (118.5f, 7), (117.5f, 11), (119, 16.5f));
         level.Elders((110, 16.5f));
+        level.Roots(108, 16.5f);
+        level.Roots(114, 9);
         level.BackWall(99.5f, -0.5f, 116.5f, 8);
         level.Ground(100, 142, 0);
         level.Lanterns((100.6f, 0));
         level.Mushrooms(107, 0);
         level.Brambles(109.5f, 112, 0);
-        level.Place(Swoopers.CaveBat, 114, 4.5f);
-        level.CoinRow((113.5f, 0.9f), (118, 0.9f), 4);
+        level.CoinArc((108.7f, 1.6f), (112.8f, 1.6f), 4, rise: 1.2f);
+        level.CoinRow((114.5f, 0.9f), (119, 0.9f), 4);
+        level.Prop(Props["log"], 115.5f, 0);
     }
 
     static void Dusk(LevelBuilder level)
@@ -123,6 +128,7 @@ public static class Level05
     {
         level.CrumblingFloor(142, 147, 0);
         level.Ground(142, 147, -3);
+        level.BackWall(141.5f, -3.5f, 147.5f, -0.4f);
         level.Brambles(142.3f, 146.7f, -3);
         level.CoinArc((142, 1.2f), (147, 1.2f), 5);
         level.Ground(147, 167, 0);
@@ -141,9 +147,12 @@ public static class Level05
         level.CoinArc((170, 1.5f), (177.5f, 2), 6, rise: 1.8f);
         level.Island(176.5f, 181.5f, 1);
         level.Runestone(179, 1);
+        level.Place(Pickups.Silver, 173.3f, 1.4f);
+        level.CoinArc((181.5f, 2), (185.5f, 2), 3, rise: 0.8f);
         level.Ground(185, 204, 1);
+        level.Roots(187.3f, 1);
         level.Prop(Props["owl"], 187.5f, 1);
-        level.Place(Dinos.Dino, 193, 1);
+        level.Place(Dinos.Dino, 193.5f, 1);
         level.Mushrooms(196, 1);
         level.Brambles(199, 202, 1);
         level.CoinArc((198.3f, 2.6f), (202.7f, 2.6f), 4);
@@ -153,7 +162,7 @@ public static class Level05
         level.BombBlock(187.3f, 5.8f);
         level.CoinRow((184, 5.2f), (190.5f, 8.2f), 3);
         level.Island(190, 195, 7.2f);
-        level.Place(Pickups.Emerald, 193, 8.2f);
+        level.Place(Pickups.BigCoin, 193, 8.2f);
     }
 
     static void SecondLift(LevelBuilder level)
@@ -168,10 +177,12 @@ public static class Level05
         level.CoinRow((226.4f, 5.5f), (226.4f, 9.5f), 4);
 
         level.Ground(228, 246, Crown);
+        level.Roots(230.3f, Crown);
         level.Runestone(231, Crown);
         level.Elders((236, Crown));
-        level.Place(Dinos.Dino, 236, Crown);
-        level.Place(Swoopers.Wisp, 243, Crown + 1.5f);
+        level.Place(Dinos.Dino, 235.5f, Crown);
+        level.Place(Dinos.Dino, 241.5f, Crown);
+        level.CoinRow((233, 10.9f), (244, 10.9f), 7);
         level.Mushrooms(242, Crown);
     }
 
@@ -179,7 +190,9 @@ public static class Level05
     {
         level.CrumblingFloor(246, 250, Crown);
         level.CoinRow((248, 10.8f), (248, 5.5f), 5);
-        level.Block(250, 6.5f, 254, 18);
+        level.Shape(null, (250, 18), (250, 7.5f), (251, 6.5f), (253.5f, 6.3f), (255, 9), (254.3f, 13), (255.5f, 18));
+        level.Roots(252.2f, 18);
+        level.Mushrooms(252.5f, 18);
         level.BackWall(245.5f, Grove - 0.5f, 253.5f, 9.5f);
         level.Ground(246, 254, Grove);
         level.Lanterns((246.6f, Grove));

@@ -31,6 +31,9 @@ static class OldWood
     public static void Runestone(this LevelBuilder level, float x, float y) =>
         Shine(level.Prop(Props["runestone"], x, y).Entity.Child("Rune", -0.1f, 1.1f), "#90ffe8");
 
+    /// <summary>Roots 3.6 wide that trail 4.5 down the face of the ground from a point.</summary>
+    public static void Roots(this LevelBuilder level, float x, float top) => level.Prop(Props["roots"], x, top - 0.4f, Orders.Terrain + 1);
+
     static void Shine(Entity source, Color color)
     {
         source.Halo(color.Faded(0.3f), 2.6f);

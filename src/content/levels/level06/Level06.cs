@@ -80,8 +80,8 @@ public static class Level06
 
         level.Ground(116, 134, 1);
         level.Firs((118, 1), (130, 1));
-        level.Prop(Props["crystals"], 122, 1);
-        level.Prop(Props["knight"], 126, 1);
+        level.Prop(Props["crystals"], 121.3f, 1);
+        level.Prop(Props["knight"], 124.5f, 1);
         level.Place(Brutes.IceGolem, 128, 1);
     }
 
@@ -94,7 +94,8 @@ public static class Level06
         level.CoinRow((142, 5.5f), (150, 1.5f), 5);
         level.Potion(152, 0);
         level.Checkpoint(154.5f, 0);
-        level.Dialogue(158, 0, Talker.Hero.Says(Words.Level06.Dive), Talker.Hero.Says(Words.Level06.Harpoon));
+        level.Dialogue(158, 0, Talker.Hero.Says(Words.Level06.Dive), Talker.Hero.Says(Words.Level06.Harpoon),
+            Talker.Hero.Says(GeneralSetting.IsKeyboardMode ? Words.Level06.ByMouse : Words.Level06.ByStick));
         level.Prop(Props["penguins"], 160.3f, 0);
     }
 
