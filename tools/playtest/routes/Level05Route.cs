@@ -50,13 +50,12 @@ sealed class Level05Route : Route
         pilot.JumpTo(164.5f, 0);
         pilot.Leap(166.5f, 170, 0.5f);
         pilot.JumpTo(177.5f, 1);
-        pilot.Leap(181, 184, 4.2f);
-        pilot.JumpTo(187.3f, 5.8f);
-        pilot.JumpTo(191, 7.2f);
-        pilot.RunTo(193);
-        pilot.RunTo(188);
-        pilot.FightTo(197.8f);
-        pilot.JumpTo(203.3f, 1);
+        pilot.Leap(181, 185.8f, 1);
+        pilot.FightTo(197.5f);
+        pilot.Leap(185.4f, 188, 4.3f);
+        pilot.JumpTo(191.3f, 5.8f);
+        pilot.JumpTo(195, 7.2f);
+        pilot.Leap(198, 203.5f, 1);
         pilot.RunTo(212);
     }
 

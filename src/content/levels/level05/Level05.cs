@@ -142,6 +142,7 @@ public static class Level05
 
     static void Chasm(LevelBuilder level)
     {
+        level.Prop(FarThicket, 166, 0, Orders.FarProps);
         level.SteadyBlock(170, 0.5f);
         level.BombBlock(173.3f, 0.5f);
         level.CoinArc((170, 1.5f), (177.5f, 2), 6, rise: 1.8f);
@@ -151,24 +152,25 @@ public static class Level05
         level.CoinArc((181.5f, 2), (185.5f, 2), 3, rise: 0.8f);
         level.Ground(185, 204, 1);
         level.Roots(187.3f, 1);
-        level.Prop(Props["owl"], 187.5f, 1);
+        level.Prop(Props["owl"], 191, 1);
         level.Place(Dinos.Dino, 193.5f, 1);
         level.Mushrooms(196, 1);
         level.Brambles(199, 202, 1);
         level.CoinArc((198.3f, 2.6f), (202.7f, 2.6f), 4);
 
-        // A stair that can be climbed only once.
-        level.BombBlock(184, 4.2f);
-        level.BombBlock(187.3f, 5.8f);
-        level.CoinRow((184, 5.2f), (190.5f, 8.2f), 3);
-        level.Island(190, 195, 7.2f);
-        level.Place(Pickups.BigCoin, 193, 8.2f);
+        // A stair over the dino's head, with a step that won't wait.
+        level.SteadyBlock(188, 4.3f);
+        level.BombBlock(191.3f, 5.8f);
+        level.CoinRow((188, 5.2f), (194.6f, 8.2f), 3);
+        level.Island(194, 198.5f, 7.2f);
+        level.Place(Pickups.BigCoin, 197, 8.2f);
     }
 
     static void SecondLift(LevelBuilder level)
     {
         level.Hill((204, 1), (208, 3), (228, 3));
         level.Elders((208.5f, 3));
+        level.Potion(209.8f, 3);
         level.Checkpoint(212, 3);
         level.Lanterns((214.5f, 3), (223.5f, 3));
         level.PlateLift((217, 3), 226.4f, 3, Crown);
@@ -200,5 +202,6 @@ public static class Level05
         level.Runestone(258.7f, Grove);
         level.Elders((264, Grove), (281, Grove));
         level.TreeBossLair(254, Grove);
+        level.Ground(254 + Lair.Length, 260 + Lair.Length, Grove + Lair.Height + 2);
     }
 }

@@ -8,6 +8,13 @@ static class OldWood
 
     static readonly Sprite Fern = SvgCanvas.Paint("night fern", new(-220, -220, 220, 30), 3, svg => svg.Fern(10, 150, "#2c6c74", "#48a090"));
 
+    /// <summary>The far side of the chasm, 20 wide. It hides the feet of the shape that follows the hero.</summary>
+    public static readonly Sprite FarThicket = SvgCanvas.Layer("far thicket", -100, 900, 7, svg =>
+    {
+        svg.Bushes(10, 900, "#1a3450", "#244c64");
+        svg.Band(100, 900, "#0c0c2000", "#0c0c20");
+    }, width: 2000, detail: 0.6f);
+
     public static Drawing Props => Art.Load("levels/level05/props.svg");
 
     public static void Elders(this LevelBuilder level, params Point[] feet)
