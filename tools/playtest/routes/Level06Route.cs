@@ -37,7 +37,8 @@ sealed class Level06Route : Route
         foreach (var (edge, x, y) in new[] { (99f, 103.3f, 1f), (106.5f, 111, 0.6f) })
         {
             var fish = pilot.Scene.All<EnemySea>().FirstOrDefault(fish => MathF.Abs(fish.Entity.XY.X - edge) < 3);
-            pilot.Until(() => fish?.IsAlive != true || fish.anim.IsIn("leap") && fish.anim.NormalizedTime > 0.9f, () => pilot.Approach(edge - 1));
+            pilot.Until(() => fish?.IsAlive != true || fish.anim.IsIn("leap") && fish.anim.NormalizedTime > 0.9f,
+                () => pilot.Approach(edge - 1));
             SlideAndJump(pilot, edge, x, y);
         }
         SlideAndJump(pilot, 113, 117.5f, 1);
@@ -49,7 +50,8 @@ sealed class Level06Route : Route
     static void ToTheWreck(Pilot pilot)
     {
         Dive(pilot);
-        Swim(pilot, (165, -3), (167, -12), (182, -17), (187.5f, -18.5f), (191, -17.5f), (195, -14), (199, -13.4f), (203.5f, -14.5f), (208, -20));
+        Swim(pilot, (165, -3), (167, -12), (182, -17), (187.5f, -18.5f), (191, -17.5f));
+        Swim(pilot, (195, -14), (199, -13.4f), (203.5f, -14.5f), (208, -20));
     }
 
     static void ToTheFarBank(Pilot pilot)
