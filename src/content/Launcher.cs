@@ -28,6 +28,8 @@ public static class Launcher
         Story.Plan,
         HomeScreen.Plan,
         Level01.Plan,
+        Level05.Plan,
+        Level06.Plan,
         HeartsScene.Plan,
         FoxScene.Plan,
         BackdropScene.Plan,
