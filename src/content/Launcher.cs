@@ -25,6 +25,8 @@ public static class Launcher
         Story.Plan,
         HomeScreen.Plan,
         Level01.Plan,
+        Level08.Plan,
+        Level11.Plan,
         .. options.ExtraScenes,
     ];
 
