@@ -50,7 +50,7 @@ sealed class Level08Route : Route
         pilot.Wait(1);
         pilot.FightTo(174.9f);
         pilot.JumpPast(180, 0);
-        pilot.FightTo(193.5f);
+        pilot.FightTo(194.5f);
     }
 
     static void UpTheWell(Pilot pilot)

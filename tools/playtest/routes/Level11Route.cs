@@ -53,7 +53,10 @@ sealed class Level11Route : Route
     static void ToTheCannon(Pilot pilot)
     {
         pilot.RunTo(240.5f);
-        pilot.RunPast(269);
+        pilot.RunPast(255.2f);
+        pilot.WaitUntilSafe(new(255.5f, 8.4f, 258.5f, 11), 0.8f);
+        pilot.RunTo(257);
+        pilot.RunPast(269.3f);
         pilot.JumpTo(271, 11.5f);
         pilot.FightTo(291);
         pilot.JumpTo(293, 13.5f);

@@ -51,7 +51,10 @@ public static class Level08
         level.Block(27, 7.5f, 46, Roof);
         level.Relics("gibbet", 10, 24);
         level.Relics("sarcophagus", 0, 29.5f, 38);
-        level.Candles(room, 0, 26, 35, 44);
+        level.Candles(room, 0, 26, 34.5f, 44);
+        level.CoinRow((42, 0.8f), (45, 0.8f), 4);
+        level.Island(35, 39, 3.7f);
+        level.CoinRow((35.5f, 4.5f), (38.5f, 4.5f), 4);
         level.Place(Boneyard.SwordSkeleton, 32.5f, 0);
         level.Place(Boneyard.ShieldSkeleton, 41, 0);
     }
@@ -67,8 +70,9 @@ public static class Level08
         level.Ground(58, 65, 0.5f);
         level.Candles(room, 0.5f, 59.5f, 70.5f);
         level.Relics("mourner", 0.5f, 62.5f);
-        level.Ground(65, 68.5f, -2);
-        level.Stakes(65, 68.5f, -2);
+        level.CoinRow((59, 1.3f), (62, 1.3f), 4);
+        level.Ground(65, 68.5f, -1.6f);
+        level.Stakes(65, 68.5f, -1.6f);
         level.CoinArc((64.5f, 1.5f), (69, 1.5f), 4);
         level.Ground(68.5f, 75, 0.5f);
         level.Ground(75, 88, -1);
@@ -81,7 +85,8 @@ public static class Level08
         level.Island(78, 86, 6.2f);
         level.RoseWindow(82, 9.3f);
         level.Candles(room, 6.2f, 79);
-        level.Chest(84, 6.2f);
+        level.Chest(82, 6.2f);
+        level.Place(Pickups.Emerald, 85, 7.2f);
         level.Relics("gibbet", 12, 54, 67);
     }
 
@@ -97,7 +102,8 @@ public static class Level08
         level.Candles(room, 1, 98.5f, 114.5f);
         level.Relics("skulls", 1, 104);
         level.BallAndChain(109, 4.8f, floor: 1);
-        level.CoinRow((107, 1.8f), (111, 1.8f), 3);
+        level.CoinRow((106, 1.8f), (112, 1.8f), 5);
+        level.Place(Pickups.Silver, 109, 6);
     }
 
     static void KeyChapel(LevelBuilder level, Entity room)
@@ -110,7 +116,7 @@ public static class Level08
         level.Island(123.5f, 126.5f, 6);
         level.Island(117, 121, 7.6f);
         level.CoinArc((124.5f, 7), (121, 8.5f), 3, rise: 0.9f);
-        level.RoseWindow(118.5f, 10);
+        level.RoseWindow(127, 9.8f);
         level.LockedDoor(129.5f, 2.5f, key: (118.5f, 8.6f), to: OssuaryDoor);
         level.Block(131, -10, 141, Roof);
     }
@@ -144,12 +150,13 @@ public static class Level08
         level.Island(170.5f, 173.5f, 3.4f);
         level.Place(Pickups.Silver, 172, 4.4f);
         level.Ground(179, 216, 0);
-        level.Relics("sarcophagus", 0, 184);
+        level.CoinArc((175.5f, 0.5f), (179.5f, 1), 4);
+        level.Relics("sarcophagus", 0, 186.5f);
         level.Candles(room, 0, 181, 189.5f);
         level.RoseWindow(185, 5);
-        level.Place(Marksmen.Necromancer, 187, 0);
+        level.Place(Marksmen.Necromancer, 184, 0);
         level.Potion(191, 0);
-        level.Checkpoint(193.5f, 0);
+        level.Checkpoint(194.5f, 0);
     }
 
     static void Well(LevelBuilder level, Entity room)
@@ -161,7 +168,7 @@ public static class Level08
         foreach (var (x, y) in WellSteps)
         {
             level.Island(x - 1.5f, x + 1.5f, y);
-            level.CoinRow((x - 0.5f, y + 0.9f), (x + 0.5f, y + 0.9f), 2);
+            level.CoinRow((x - 0.9f, y + 0.9f), (x + 0.9f, y + 0.9f), 3);
         }
         level.Relics("drain", 3.2f, 209);
         level.Relics("drain", 17, 198.5f);
@@ -185,6 +192,7 @@ public static class Level08
         level.BallAndChain(227, Gallery + 3.8f, speed: -110, floor: Gallery);
         level.FireSkull(233, Gallery + 6.8f, every: 1.8f, Pointing.Down);
         level.CoinRow((224, Gallery + 0.8f), (234, Gallery + 0.8f), 6);
+        level.Potion(219.5f, Gallery);
         level.Fence(237, Gallery);
         level.Relics("sarcophagus", Gallery, 239.5f, 248.5f);
         level.Relics("mourner", Gallery, 244);
@@ -208,6 +216,7 @@ public static class Level08
         level.Relics("skulls", 2, 283);
         level.Potion(285, 2);
         level.Potion(286.5f, 2);
+        level.Chest(274, 4);
         level.MageBossLair(porch, 2);
         level.Candles(room, 2, porch + 4.5f);
         level.Block(porch + 4, 13, 324, Roof);

@@ -57,7 +57,7 @@ public static class Level11
         level.Guillotine(67.5f, 0, delay: 1.3f);
         level.CoinRow((57, 0.8f), (67.5f, 0.8f), 7);
         level.Fence(70, 0);
-        level.Gear("rack", 0, 74, 78);
+        level.Gear("rack", 0, 73.5f);
         level.Place(Brutes.Executioner, 78, 0);
         level.Fence(83, 0);
 
@@ -74,17 +74,18 @@ public static class Level11
     static void Bailey(LevelBuilder level)
     {
         level.Checkpoint(86, 0);
+        level.Potion(87.8f, 0);
         level.Island(89, 92, 3.6f);
         level.Island(84, 87, 6.8f);
         level.CoinArc((90.5f, 4.5f), (85.5f, 7.7f), 4);
-        level.Gear("tent", 0, 95);
+        level.Gear("tent", 0, 90.5f);
         level.Gear("stores", 0, 100);
         level.Beat(Sentries.AxeGuard, 94, 99, 0);
         level.FireBed(103, 105.5f, 0);
         level.CoinArc((102, 1.2f), (106.5f, 1.2f), 4, rise: 1.8f);
         level.Ground(108, 124, 2);
         level.Gear("catapult", 2, 113);
-        level.Gear("rack", 2, 119);
+        level.Gear("stores", 2, 121);
         level.Flags(2, 109);
         level.Place(Brutes.FireGolem, 118, 2);
         level.Ladder(123.5f, 2, 9);
@@ -109,10 +110,10 @@ public static class Level11
     /// <summary>The wall has fallen, and what is left of it is a row of piers among stakes.</summary>
     static void Breach(LevelBuilder level)
     {
-        level.Ground(157, 173, 6.2f);
-        foreach (var x in new[] { 157, 163.5f, 170 }) level.Stakes(x, x + 3, 6.2f);
-        level.Block(160, 6.2f, 163.5f, 10);
-        level.Block(166.5f, 6.2f, 170, 11);
+        level.Ground(157, 173, 7);
+        foreach (var x in new[] { 157, 163.5f, 170 }) level.Stakes(x, x + 3, 7);
+        level.Block(160, 7, 163.5f, 10);
+        level.Block(166.5f, 7, 170, 11);
         level.CoinArc((156.5f, 10), (161, 11), 4);
         level.BobbingMine(165, 8.5f, 18);
         level.CoinArc((169.5f, 12), (174, 13), 4);
@@ -152,16 +153,21 @@ public static class Level11
         level.Checkpoint(235, 11);
         level.Potion(237.5f, 11);
         level.Bastion(235.5f, 11);
-        level.Ground(239, 270, 9.5f);
-        level.Parapet(239, 270, 9.5f);
+        level.Ground(239, 255.5f, 9.5f);
+        level.Parapet(239, 255.5f, 9.5f);
         level.Guillotine(244, 9.5f);
         level.BallAndChain(251, 13.3f, speed: 120, floor: 9.5f);
-        level.Spear(257, 9.5f);
-        level.Spear(258.5f, 9.5f, delay: 0.3f);
-        level.Guillotine(263, 9.5f, delay: 1);
-        level.Crossbow(268.6f, 9.5f, every: 3.4f);
-        level.CoinRow((242, 10.3f), (266, 10.3f), 9);
-        level.Braziers(9.5f, 247, 260.5f);
+        level.CoinRow((242, 10.3f), (254, 10.3f), 7);
+        level.Braziers(9.5f, 247);
+
+        // A step down, whose face stops the crossbow's arrows.
+        level.Ground(255.5f, 270, 8.3f);
+        level.Parapet(255.7f, 270, 8.3f);
+        level.Spear(260, 8.3f);
+        level.Spear(261.3f, 8.3f, delay: 0.3f);
+        level.Guillotine(265, 8.3f, delay: 1);
+        level.Crossbow(268.6f, 8.3f, every: 3.4f);
+        level.CoinRow((258, 9.1f), (266, 9.1f), 5);
     }
 
     static void Battery(LevelBuilder level)
@@ -170,7 +176,9 @@ public static class Level11
         level.Parapet(270, 292, 11.5f);
         level.Potion(272, 11.5f);
         level.Bastion(281, 11.5f);
-        level.Gear("rack", 11.5f, 276.5f, 285.5f);
+        level.Gear("rack", 11.5f, 275);
+        level.Braziers(11.5f, 287);
+        level.CoinRow((274, 12.3f), (279, 12.3f), 5);
         level.Place(Brutes.Minotaur, 283, 11.5f);
         level.Place(Marksmen.MummyArcher, 290.5f, 11.5f);
 
@@ -179,8 +187,8 @@ public static class Level11
         level.Potion(293.5f, 13.5f);
         level.Dialogue(295, 13.5f, Talker.Hero.Says(Words.Level11.Cannon));
         level.Gear("stores", 13.5f, 299.2f);
-        level.Flags(13.5f, 294, 311);
-        level.Bastion(318, 13.5f);
+        level.Flags(13.5f, 292.6f);
+        level.Braziers(13.5f, 308);
         level.CannonPost(301, 13.5f);
     }
 }
