@@ -38,7 +38,7 @@ static class RampartProps
         foreach (var x in places)
         {
             var fire = level.Scene.Add("Brazier Fire", x, y + 1.6f);
-            fire.Halo("#ffa04070", 3);
+            fire.Halo("#ffa04070", 3, Orders.BackProps + 1);
             fire.Add(new Particles(Effects.Sheet["flame"])
             {
                 Order = Orders.BackProps - 1,
