@@ -30,6 +30,8 @@ public static class Launcher
         Level01.Plan,
         Level05.Plan,
         Level06.Plan,
+        Level08.Plan,
+        Level11.Plan,
         HeartsScene.Plan,
         FoxScene.Plan,
         BackdropScene.Plan,
