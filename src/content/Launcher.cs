@@ -25,6 +25,8 @@ public static class Launcher
         Story.Plan,
         HomeScreen.Plan,
         Level01.Plan,
+        Level07.Plan,
+        Level09.Plan,
         .. options.ExtraScenes,
     ];
 
