@@ -16,7 +16,7 @@ public static partial class Level07
         level.Place(Aircraft.Mine, 233, 20.5f);
         level.CoinRow((231, 18.5f), (243, 14), 5);
         level.Isle(206, 29);
-        level.Mist((196, 27), (212, 36), (216, 22), (226, 16));
+        level.Mist((196, 27), (212, 36), (216, 22), (226, 16), (198, 17), (210, 11), (195, 4), (218, 2));
     }
 
     static void Canyon(LevelBuilder level)
@@ -27,7 +27,8 @@ public static partial class Level07
             (285, 11.6f), (310, 11.6f), (314, 16), (321, 20), (344, 20), (352, 21), (358, 26), (361, 34), (366, 38), (368, 44));
         level.Dress("hoodoo", (240, 6), (258, 8.5f), (275, 7));
         level.Dress("pine", (246, 9.5f), (252, 8.3f));
-        level.Place(Swoopers.Wisp, 256, 14);
+        level.CoinRow((247, 14), (261, 14.5f), 6);
+        level.Place(Swoopers.Wisp, 256, 16);
         level.PowderBlocks(264, 12, columns: 2, rows: 4);
         level.CoinArc((269, 15), (283, 8.5f), 6, rise: 0.8f);
     }
@@ -64,6 +65,7 @@ public static partial class Level07
     {
         level.Ground(384, 610, CloudTop, Cloud);
         level.Dress("flags", (381, CloudTop));
+        level.CoinRow((384, 33), (394, 33), 6);
         level.Place(Aircraft.Gunner, 402, 33);
         level.CloudBank(415, 27, width: 14, height: 12);
         level.CoinArc((407, 33), (423, 33), 7, rise: 2.6f);
@@ -89,6 +91,7 @@ public static partial class Level07
         level.Shape(null, (503, 44), (505, 38), (507.5f, 35), (509, 32), (511, 36), (514, 39), (515, 44));
         level.CoinRow((506, 29.5f), (512, 29.5f), 4);
         level.Needle(521, top: 34);
+        level.CoinRow((518, 36.4f), (524, 36.4f), 4);
         level.Place(Aircraft.Mine, 521, 39.5f);
         level.Place(Aircraft.Hunter, 516, 30);
         level.Place(Aircraft.Hunter, 530, 38);
@@ -100,6 +103,7 @@ public static partial class Level07
         level.Dress("hoodoo", (537, CloudTop), (552, CloudTop));
         level.PowderBlocks(537, 28, columns: 2, rows: 4);
         level.Place(FireImps.Rifts, 547, 28);
+        level.CoinRow((542, 32.6f), (552, 32.6f), 6);
         level.Potion(558, 31);
     }
 

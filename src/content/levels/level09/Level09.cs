@@ -60,10 +60,10 @@ public static partial class Level09
     {
         level.RottenPlanks(66, count: 5, 7);
         level.CoinRow((67, 7.9f), (75, 7.9f), 5);
-        level.Volcano(76, 5);
+        level.Volcano(76, 3.5f);
         level.Hill((76, 7), (80, 7), (86, 4), (89, 4));
         level.Dress("snag", (79, 7));
-        level.Ground(89, 112, 4);
+        level.Ground(89, 124, 4);
         level.FireBed(90, 104, 4);
         foreach (var (x, top) in new Point[] { (92.5f, 5.6f), (97, 6.4f), (101.5f, 5.6f) })
         {
@@ -73,7 +73,6 @@ public static partial class Level09
         level.Island(95.8f, 98.2f, 10.2f);
         level.Place(Pickups.Emerald, 97, 11.1f);
         level.Dress("ribs", (97, 4));
-        level.Ground(112, 124, 4);
         level.Place(Boneyard.SwordSkeleton, 113, 4);
         level.Dress("cart", (109, 4));
         level.Dress("banner", (117, 4));
@@ -90,7 +89,8 @@ public static partial class Level09
         var ride = level.DragonGate(136, 0);
         level.CoinRow((142, 1.5f), (146, 1.5f), 4);
         level.Place(Dragons.ThornTree, 150, 0);
-        level.Dress("snag", (155, 0));
+        level.Dress("cart", (155, 0));
+        level.CoinRow((153, 1.5f), (157, 1.5f), 4);
         level.Place(Dragons.ThornTree, 160, 0);
         return ride;
     }
@@ -103,6 +103,7 @@ public static partial class Level09
         level.BurningRuin(182, 3);
         level.Dress("tent", (191, 3));
         ride.Corps(193, 3, soldiers: 3);
+        level.Place(Pickups.Silver, 196, 4.5f);
         level.CoinRow((199, 4.2f), (211, -0.2f), 7);
         level.Dress("snag", (205, 0.4f));
     }
@@ -135,6 +136,7 @@ public static partial class Level09
         // These two wait above the view, and come down behind the dragon.
         ride.Enlist(captain, SkeletonCorps.Ghost, 278, 18);
         ride.Enlist(captain, SkeletonCorps.Ghost, 273, 19);
+        level.Place(Pickups.Silver, 308, 7);
         level.CoinRow((311, 6.6f), (323, 1.9f), 7);
     }
 
@@ -144,6 +146,7 @@ public static partial class Level09
         level.Checkpoint(327, 0);
         level.Dress("cart", (332, 0));
         level.Place(Dragons.ThornTree, 337, 0);
+        level.CoinRow((340, 1.5f), (348, 1.5f), 6);
         level.Dress("tent", (343, 0), (351, 0), (358, 0), (381, 2), (394, 2));
         level.Dress("banner", (347, 0), (361, 0), (377, 2), (388, 2), (399, 2));
         ride.Corps(359, 0, soldiers: 5, ghosts: 1);
@@ -151,6 +154,7 @@ public static partial class Level09
         level.CoinRow((362, 1.5f), (369, 3.5f), 5);
         level.Volcano(376, 3);
         level.Place(Dragons.BoneWall, 374, 2);
+        level.CoinRow((377, 3.5f), (385, 3.5f), 6);
         ride.Corps(394, 2, soldiers: 4, ghosts: 2, archers: 2);
         level.Place(Dragons.BoneWall, 402, 2);
     }
@@ -173,6 +177,7 @@ public static partial class Level09
     {
         level.Ground(433.5f, 498, Pasture, Terrain.Grass);
         level.Elsewhere(Forest.Dawn, new(433, -8, 500, 30), horizon: Pasture + 2.7f);
+        level.Place(Wildlife.Butterfly, 438, Pasture + 1.6f);
         level.Meadow(436, 439, Pasture);
         level.Dress("tent", (443, Pasture));
         level.Place(Boneyard.ShieldSkeleton, 445, Pasture);
