@@ -29,7 +29,7 @@ sealed class Level09Route : Route
         pilot.Leap(89, 92.5f, 5.6f);
         pilot.JumpTo(97, 6.4f);
         pilot.JumpTo(101.5f, 5.6f);
-        pilot.JumpTo(106, 4);
+        pilot.JumpTo(105.5f, 4);
         pilot.FightTo(122);
         pilot.Talk();
         pilot.BecomeDragon();

@@ -70,8 +70,8 @@ public static partial class Level09
             level.Island(x - 1.2f, x + 1.2f, top);
             level.CoinRow((x - 0.5f, top + 0.9f), (x + 0.5f, top + 0.9f), 2);
         }
-        level.Island(95.8f, 98.2f, 10.2f);
-        level.Place(Pickups.Emerald, 97, 11.1f);
+        level.Island(106.5f, 109.5f, 9);
+        level.Place(Pickups.Emerald, 108, 9.9f);
         level.Dress("ribs", (97, 4));
         level.Place(Boneyard.SwordSkeleton, 113, 4);
         level.Dress("cart", (109, 4));
