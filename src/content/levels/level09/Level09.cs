@@ -134,8 +134,8 @@ public static partial class Level09
         level.Dress("banner", (307, 5.5f));
         var captain = ride.Corps(304, 5.5f, soldiers: 0, ghosts: 3);
         // These two wait above the view, and come down behind the dragon.
-        ride.Enlist(captain, SkeletonCorps.Ghost, 278, 18);
-        ride.Enlist(captain, SkeletonCorps.Ghost, 273, 19);
+        ride.Enlist(captain, SkeletonCorps.Ghost, 287, 17.5f);
+        ride.Enlist(captain, SkeletonCorps.Ghost, 283, 17.5f);
         level.Place(Pickups.Silver, 308, 7);
         level.CoinRow((311, 6.6f), (323, 1.9f), 7);
     }
