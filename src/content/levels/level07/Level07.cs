@@ -32,9 +32,10 @@ public static partial class Level07
         level.Meadow(14.5f, 17, 0);
         level.Place(Wildlife.Butterfly, 5, 1.6f);
         var eagle = level.Place(Wildlife.Eagle, 13, 0).Get<Eagle>();
+        eagle.Entity.Scale = new(-1, 1, 1);
         var guide = new Talker(Words.Level07.Eagle, "animals/eagle.svg", 1);
         level.Dialogue(10, 0, guide.Says(Words.Level07.Airship), Talker.Hero.Says(Words.Level07.NoWings), guide.Says(Words.Level07.OldPlane))
-            .Clicked += () => eagle.isFree = true;
+            .Clicked += () => (eagle.Entity.Scale, eagle.isFree) = (Vector3.One, true);
         level.CoinRow((18, 0.8f), (21.2f, 3.2f), 4);
         level.Ledge(22, 3.8f);
     }
