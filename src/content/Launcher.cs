@@ -25,6 +25,7 @@ public static class Launcher
         Story.Plan,
         HomeScreen.Plan,
         Level01.Plan,
+        Level02.Plan,
         .. options.ExtraScenes,
     ];
 
