@@ -48,6 +48,7 @@ public static class Level01
         level.CoinArc((36, 2.4f), (40, 3.4f), 4, rise: 1);
         level.Ground(38, 50, 2.4f);
         level.Bush(41, 2.4f);
+        level.BlossomTree(48, 2.4f);
         level.Crate(44, 2.4f);
         level.Crate(46.5f, 2.4f);
         level.Place(Wildlife.Songbird, 49, 2.4f);
@@ -55,13 +56,15 @@ public static class Level01
         level.CoinRow((51, 3.1f), (57, 1.6f), 5);
         level.Ground(59, 73, 0.5f);
         level.GiantTree(59, 0.5f);
-        level.Prop(FallenLog, 63, 0.5f);
+        level.Prop(FallenLog, 61.6f, 0.5f);
         level.Place(Brutes.Goblin, 66, 0.5f);
         level.Meadow(68, 70, 0.5f);
+        level.Prop(Mushrooms, 71, 0.5f);
     }
 
     static void Brook(LevelBuilder level)
     {
+        level.CameraZone(new(70, -3, 100, 12), lens: 6.4f, above: 0.9f);
         level.River(73, 76, -0.7f);
         level.CoinArc((72.5f, 1.6f), (76.5f, 1.6f), 4);
         level.Ground(76, 83, 0.5f);
@@ -87,6 +90,7 @@ public static class Level01
         level.Place(Wildlife.Butterfly, 108, 3);
         level.Place(Critters.Thornback, 114, 1.3f);
         level.CoinArc((111.5f, 2.6f), (116.5f, 2.6f), 5, rise: 1.6f);
+        level.GiantTree(117, 1.3f);
         level.Prop(Mushrooms, 118.6f, 1.3f);
         level.CoinRow((121, 3), (121, 6), 4);
     }
@@ -101,11 +105,11 @@ public static class Level01
         level.Bush(135, 4.5f);
         level.Place(Brutes.Goblin, 138, 4.5f);
         level.Hill((140, 4.5f), (142, 5), (146, 7), (148, 7.5f));
-        level.Island(139, 142.5f, 9.6f);
-        level.CoinRow((140, 10.4f), (141.6f, 10.4f), 3);
-        level.Island(132.5f, 136, 11.2f);
-        level.Place(Wildlife.Songbird, 133.2f, 11.2f);
-        level.Place(Pickups.Emerald, 134.4f, 12.1f);
+        level.Island(139, 142.5f, 9.2f);
+        level.CoinRow((140, 10), (141.6f, 10), 3);
+        level.Island(132.5f, 136, 10.2f);
+        level.Place(Wildlife.Songbird, 133.2f, 10.2f);
+        level.Place(Pickups.Emerald, 134.4f, 11.1f);
     }
 
     /// <summary>Islands over a hollow. Whoever falls finds a goblin, a grotto with a chest, and a slope back up.</summary>
@@ -148,6 +152,8 @@ public static class Level01
         level.Meadow(202.5f, 205, 7);
         level.Prop(Stones, 210, 7, Orders.FarProps + 1);
         level.Place(Brutes.RedOgre, 211, 7);
+        level.BlossomTree(205, 7);
+        level.GiantTree(216, 7);
         level.Bush(215, 7);
         level.Chest(217.5f, 7);
         level.Lupins(220, 7);
@@ -156,6 +162,7 @@ public static class Level01
     /// <summary>Down the river's terraces; the last gap takes both jumps.</summary>
     static void Cascades(LevelBuilder level)
     {
+        level.CameraZone(new(219, 0, 248, 18), lens: 7, above: 0.2f);
         level.River(222, 225.5f, 5.2f);
         level.CoinArc((222, 8.2f), (226, 7.6f), 4, rise: 1);
         level.Ground(225.5f, 230, 6.2f);
@@ -183,12 +190,12 @@ public static class Level01
         level.Cauldron(264.7f, 3.4f);
         level.GiantTree(266, 3.4f);
         level.Place(Brutes.Goblin, 268, 3.4f);
-        level.Prop(Tent, 269, 3.4f);
+        level.Prop(Palisade, 269, 3.4f, Orders.FarProps + 1);
         level.Crate(272, 3.4f);
         level.Island(262, 265.5f, 8.6f);
         level.Place(Pickups.Emerald, 263.7f, 9.5f);
-        level.Island(268.5f, 271.5f, 7.2f);
-        level.CoinRow((269.2f, 8), (270.8f, 8), 3);
+        level.Island(268.5f, 271.5f, 7);
+        level.CoinRow((269.2f, 7.8f), (270.8f, 7.8f), 3);
         level.Hill((273, 3.4f), (275, 3), (279, 1.3f), (281, 1));
         level.CoinRow((274, 4.1f), (280, 2), 5);
     }
@@ -196,7 +203,9 @@ public static class Level01
     static void Cages(LevelBuilder level)
     {
         level.Ground(281, 324, 1);
+        level.Fence(280, 1.2f);
         level.Checkpoint(283, 1);
+        level.Place(Ornaments.Tower, 286, 1);
         level.Potion(286, 1);
         level.Fence(289, 1);
         level.Prop(Banner, 289, 1);

@@ -89,6 +89,8 @@ public static class Level02
         level.CoinRow((121, 2), (129, 2), 5);
         level.Ground(130, 137, 0.6f);
         level.Prop(Nets, 133, 0.6f);
+        level.Island(131.5f, 135, 4.4f);
+        level.Chest(133.2f, 4.4f);
         level.Reach(137, 158, -0.4f);
         level.Waterfall(148, -0.4f);
         Moor(level, level.DriftingLog(138.8f, 156.2f, 0.1f, speed: 3), 137, 0.6f);
@@ -102,6 +104,7 @@ public static class Level02
     {
         level.Ground(158, 172, 0.3f);
         level.Prop(Boat, 161.5f, 0.3f);
+        level.CoinRow((161, 1.1f), (166, 1.1f), 5);
         level.Willow(165, 0.3f);
         level.FloatingBlock(168.5f, 0.3f, new(172, -3, 180, -0.6f));
         level.Ground(172, 180, -3);
@@ -109,9 +112,9 @@ public static class Level02
         level.Ledge(180, 2.3f);
         level.Ground(180, 204, 2.3f);
         level.Prop(Railing, 184, 2.3f);
-        level.Prop(Haystack, 188, 2.3f);
         level.Place(Brutes.Satyr, 190, 2.3f);
-        level.Sunflowers(192, 2.3f);
+        level.Sunflowers(193, 2.3f);
+        level.Prop(Haystack, 195.5f, 2.3f, Orders.FarProps);
         level.Fence(195, 2.3f);
     }
 
@@ -139,12 +142,15 @@ public static class Level02
         level.Ground(217, 228, 9.5f, Terrain.Timber);
         level.Caged(Prisons.Ranger, 222.5f, 9.5f);
         level.Prop(Sacks, 226, 9.5f);
+        level.CoinRow((217.8f, 10.3f), (220.2f, 10.3f), 3);
         level.Ground(228, 244, 9.5f);
         level.Crate(230, 9.5f);
         level.Prop(Haystack, 233.5f, 9.5f);
         level.Place(Marksmen.GoblinArcher, 238, 9.5f);
         level.Prop(Railing, 240.5f, 9.5f);
+        level.CameraZone(new(241, 3, 260, 20), lens: 7, above: 0.2f);
         level.Reach(244, 258, 6.8f);
+        level.Prop(Trestle, 251, 6.8f);
         level.PulleyPair(248, 254, 9.5f, drop: 1.5f);
         level.CoinArc((248.5f, 11), (253.5f, 11.5f), 5);
     }
@@ -157,8 +163,10 @@ public static class Level02
         level.Willow(265, 9.8f);
         level.Place(Wildlife.Songbird, 264, 9.8f);
         level.Meadow(265.5f, 268, 9.8f);
+        level.Place(Wildlife.Butterfly, 265, 11.5f);
         level.Place(Weeds.PiranhaPlant, 273, 9.8f);
         level.Sunflowers(276.5f, 9.8f);
+        level.CameraZone(new(276, -3, 333, 20), lens: 7.2f, above: -0.2f);
         level.Reach(279, 297, 5.8f);
         level.Waterfall(288, 5.8f, size: 1.2f);
         foreach (var (x, y) in new Point[] { (282.5f, 9.2f), (288, 8.5f), (293.5f, 7.8f) })
@@ -209,12 +217,14 @@ public static class Level02
         level.Potion(381.5f, 5.6f);
         level.Willow(384, 5.6f);
         level.Dialogue(384, 5.6f, new Talker(Rider, "animals/horseman.svg").Says(Cornered));
-        level.Prop(Railing, 388, 5.6f);
-        level.Prop(Haystack, 393, 5.6f);
-        level.Sunflowers(397, 5.6f);
+        level.Sunflowers(387, 5.6f);
+        level.Prop(Railing, 390.5f, 5.6f);
+        level.Prop(Railing, 394.2f, 5.6f);
+        level.Willow(400, 5.6f);
         level.RiderRescue(402, 5.6f, guard: level.Beat(Sentries.Hyena, 394, 399, 5.6f));
         level.Meadow(405, 410, 5.6f);
         level.Willow(411, 5.6f);
+        level.Prop(Haystack, 414, 5.6f);
         level.Sunflowers(416, 5.6f);
     }
 

@@ -4,7 +4,7 @@ namespace Greenwarden.Content;
 static class MillProps
 {
     public static readonly Sprite Mill = Sheet["mill"], Boat = Sheet["boat"], Railing = Sheet["fence"], Nets = Sheet["nets"];
-    public static readonly Sprite Haystack = Sheet["haystack"], Sacks = Sheet["sacks"];
+    public static readonly Sprite Haystack = Sheet["haystack"], Sacks = Sheet["sacks"], Trestle = Sheet["trestle"];
 
     static readonly Foliage Leaves = new("#6b5a48", "#4f9a50", "#8cc860");
 
