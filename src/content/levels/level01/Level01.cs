@@ -34,8 +34,8 @@ public static class Level01
         level.BlossomTree(16.5f, 0);
         level.Dialogue(20, 0, Talker.Bear.Says(Raid), Talker.Bear.Says(Directions), Talker.Hero.Says(Promise));
         level.Place(Cast.Bear, 22.8f, 0).Facing(-1);
-        level.Prop(Mushrooms, 26, 0);
-        level.Prop(Signpost, 28.6f, 0);
+        level.Prop(Mushrooms, 25.3f, 0);
+        level.Prop(Signpost, 27.6f, 0);
     }
 
     /// <summary>The first jumps, crates to try the sword on, and one goblin.</summary>

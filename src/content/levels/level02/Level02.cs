@@ -99,7 +99,7 @@ public static class Level02
         level.CoinRow((151, 1), (154, 1), 3);
     }
 
-    /// <summary>Barrels pushed into the pool shorten the jump; from its bed, the ledge leads on.</summary>
+    /// <summary>Barrels pushed into the pool shorten the jump; from its bed, where an emerald lies, the ledge leads on.</summary>
     static void StillPool(LevelBuilder level)
     {
         level.Ground(158, 172, 0.3f);
@@ -108,6 +108,7 @@ public static class Level02
         level.Willow(165, 0.3f);
         level.FloatingBlock(168.5f, 0.3f, new(172, -3, 180, -0.6f));
         level.Ground(172, 180, -3);
+        level.Place(Pickups.Emerald, 177.5f, -2.2f);
         level.CoinArc((174, 2), (179, 3.6f), 5, rise: 1.6f);
         level.Ledge(180, 2.3f);
         level.Ground(180, 204, 2.3f);
@@ -216,7 +217,7 @@ public static class Level02
         level.Checkpoint(379, 5.6f);
         level.Potion(381.5f, 5.6f);
         level.Willow(384, 5.6f);
-        level.Dialogue(384, 5.6f, new Talker(Rider, "animals/horseman.svg").Says(Cornered));
+        level.Dialogue(384, 5.6f, new Talker(Rider, "animals/horseman.svg", Span: 3).Says(Cornered));
         level.Sunflowers(387, 5.6f);
         level.Prop(Railing, 390.5f, 5.6f);
         level.Prop(Railing, 394.2f, 5.6f);
