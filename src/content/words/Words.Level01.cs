@@ -4,7 +4,7 @@ public static partial class Words
 {
     public static class ForestEdge
     {
-        public static readonly Phrase Ranger = new("Ranger", "الجوّال");
+        public static readonly Phrase RangerName = new("Ranger", "الجوّال");
 
         public static readonly Phrase Raid = new(
             "Warden, you're awake! Goblins came in the night, and carried off Fox and the others in cages.",

@@ -145,7 +145,7 @@ public static class Level01
         level.Ground(189, 222, 7);
         level.Checkpoint(192, 7);
         level.GiantTree(195, 7);
-        level.Dialogue(196, 7, new Talker(Ranger, RangerArt).Says(Ogre));
+        level.Dialogue(196, 7, new Talker(RangerName, RangerArt).Says(Ogre));
         level.Lookout(198.4f, 7);
         level.Place(MovePieces.ShieldPickup, 200.5f, 7.9f);
         level.Fence(202, 7);

@@ -13,7 +13,7 @@ public static class Waterfalls
         var crag = level.Prop(Sheet["crag"], x, y, Orders.FarProps + 1).Entity;
         crag.Scale = new(size, size, 1);
         static Vertex At(float x, float y) => new(new(x, y), new Vector2(x, -y) * Sprite.PixelsPerUnit, Color.White);
-        crag.Add(new Mesh { Order = Orders.FarProps + 2, Flow = new(0, 330) })
+        crag.Add(new Mesh { Order = Orders.FarProps + 2, Flow = new(0, -330) })
             .Add(Sheet["water"], new Quad(At(-Half, Lip), At(Half, Lip), At(Half, -0.5f), At(-Half, -0.5f)));
         crag.Child("Lip", 0, Lip).Show(Sheet["lip"], Orders.FarProps + 3);
         crag.Child("Spray", 0, 0.2f).Add(new Particles(Sheet["foam"])
