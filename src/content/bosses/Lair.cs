@@ -28,6 +28,8 @@ public sealed class Lair
         this.level = level;
         level.Ground(x, x + Length, y);
         level.Block(x + Porch + Width, y, x + Length, y + Height + 2);
+        // A wide window sees past the far wall.
+        level.Ground(x + Length, x + Length + 6, y + Height + 2);
         level.Fence(x, y);
         level.Checkpoint(x + 2, y);
         Root = level.Scene.Add(RootName, x + Porch, y);

@@ -5,6 +5,8 @@ namespace Greenwarden.Content;
 /// <summary>Things to ride across a gap. Every deck is 3 wide, is placed by the middle of its top, and can be jumped up through.</summary>
 public static class PlatformPieces
 {
+    static readonly Vector2 Quay = new(5, 8);
+
     static readonly Sound Crack = Sound.Effect("crumble", 0.3f, Cries.Stone with { Length = 0.5f }, Tones.Thud(90, 0.3f) with { Delay = 0.45f });
 
     public static readonly Template Crumbler = new("Crumbling Platform", slab =>
@@ -69,23 +71,23 @@ public static class PlatformPieces
 
     /// <summary>A log that sets off when stepped on, and drifts level to an x.</summary>
     public static Renewal DriftingLog(this LevelBuilder level, float from, float to, float y, float speed = 2.5f) =>
-        level.Renewing(new("Log", river =>
+        level.Moored(new("Log", river =>
         {
             var log = river.Child($"{PlayerCtrlV2.CurvePrefix} Log").Deck("log");
             log.Add<PlatformerMoveV2>();
             Ferry(river, log, new(to - from, 0), new PlatformerCTRL { speedX = speed * MathF.Sign(to - from) });
-        }), from, y);
+        }), (from, y), to, gangway: 2.3f);
 
     /// <summary>A cloud that sets off when stepped on, and floats straight to a point.</summary>
-    public static Renewal CloudFerry(this LevelBuilder level, Point from, Point to, float speed = 3) => level.Renewing(new("Cloud", sky =>
+    public static Renewal CloudFerry(this LevelBuilder level, Point from, Point to, float speed = 3) => level.Moored(new("Cloud", sky =>
     {
         var trip = new Vector2(to.X - from.X, to.Y - from.Y);
         Ferry(sky, sky.Carriage("cloud"), trip, new Movement { movementVector = (trip.Unit() * speed).WithZ(0) });
-    }), from.X, from.Y);
+    }), from, to.X, gangway: 3);
 
     /// <summary>A raft with a sail that sets off when stepped on, and sails level to an x.</summary>
     public static Renewal SailingRaft(this LevelBuilder level, float from, float to, float y, float speed = 3) =>
-        level.Renewing(new("Raft", river =>
+        level.Moored(new("Raft", river =>
         {
             var raft = river.Carriage("raft");
             var drive = new MovementRigid2d
@@ -96,7 +98,7 @@ public static class PlatformPieces
                 home = raft.Position,
             };
             Ferry(river, raft, new(to - from, 0), drive, drive.stop);
-        }), from, y);
+        }), (from, y), to, gangway: 2.3f);
 
     /// <summary>A block to push off a bank into a pool, where it floats with its top 0.7 above the water. The pool is painted, but is no hazard.</summary>
     public static Renewal FloatingBlock(this LevelBuilder level, float x, float y, Rect pool)
@@ -113,6 +115,18 @@ public static class PlatformPieces
         depths.Trigger(pool.Width, 1);
         depths.Add(new EventCtrlName { name = renewal.template.Name, triggerEnter = () => renewal.copy.Get<BlockForWater>().animEnabled() });
         return renewal;
+    }
+
+    /// <summary>A ferry makes one trip, so a fresh one comes for a hero who is back on the bank, which begins a gangway behind it.</summary>
+    static Renewal Moored(this LevelBuilder level, Template template, Point at, float toward, float gangway)
+    {
+        var ferry = level.Renewing(template, at.X, at.Y);
+        var bank = new Vector2(at.X - MathF.Sign(toward - at.X) * (gangway + Quay.X / 2), at.Y + Quay.Y / 2);
+        level.Zone("Mooring", Rect.Around(bank, Quay), () =>
+        {
+            if (ferry.copy is { IsAlive: true } copy && copy.Children[0].XY != copy.XY) ferry.Discard();
+        });
+        return ferry;
     }
 
     static void Ferry(Entity owner, Entity deck, Vector2 trip, Component drive, Action? halt = null)

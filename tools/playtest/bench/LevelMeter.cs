@@ -18,7 +18,8 @@ sealed class LevelMeter(int stride) : IDisposable
     public LevelFigures Measure(Route route)
     {
         var host = new MixingHost();
-        using var pilot = new Pilot(Launcher.Scenes(new())[0].Name, new() { Host = host });
+        using var pilot = new Pilot(HomeScreen.Plan.Name, new() { Host = host });
+        pilot.Tick();
         Draw(pilot);
         var open = TimeLoad(pilot, route.Scene);
 

@@ -39,7 +39,7 @@ public static class Marksmen
     {
         var entity = shooter.Entity;
         (var figure, shooter.box2d) = entity.Embody($"marksmen/{art}", 0.9f, height);
-        (shooter.anim, shooter.pointArrow) = (entity.Add<Animator>(), entity.Child("Muzzle"));
+        (shooter.anim, shooter.pointArrow, shooter.arrow) = (entity.Add<Animator>(), entity.Child("Muzzle"), weapon.Left);
         var voice = entity.Speaker();
         entity.WhenStruck(() => voice.PlayOnce(cries.Hit));
         var flanks = entity.Flanks(Sight, -1, 4, right =>

@@ -93,7 +93,7 @@ public static class Level02
         level.Chest(133.2f, 4.4f);
         level.Reach(137, 158, -0.4f);
         level.Waterfall(148, -0.4f);
-        Moor(level, level.DriftingLog(138.8f, 156.2f, 0.1f, speed: 3), 137, 0.6f);
+        level.DriftingLog(138.8f, 156.2f, 0.1f, speed: 3);
         level.CoinRow((141, 1), (144, 1), 3);
         level.CoinArc((146, 1.6f), (149, 1.6f), 4, rise: 1.4f);
         level.CoinRow((151, 1), (154, 1), 3);
@@ -201,7 +201,7 @@ public static class Level02
     {
         level.Reach(341, 367, -0.4f);
         level.Windmill(354, 1.2f);
-        Moor(level, level.SailingRaft(342.8f, 365.2f, 0.1f), 341, 0.6f);
+        level.SailingRaft(342.8f, 365.2f, 0.1f);
         level.CoinRow((346, 1), (350, 1), 4);
         level.Beat(Swoopers.Vulture, (355, 1.3f), (355, 5.5f));
         level.CoinArc((358, 1.6f), (362, 1.6f), 5);
@@ -228,10 +228,4 @@ public static class Level02
         level.Prop(Haystack, 414, 5.6f);
         level.Sunflowers(416, 5.6f);
     }
-
-    /// <summary>A ferry makes one trip, so a fresh one comes for a hero who is back on the bank, at (x, y), that it has left.</summary>
-    static void Moor(LevelBuilder level, Renewal ferry, float x, float y) => level.Zone("Mooring", new(x - 3, y, x - 0.5f, y + 6), () =>
-    {
-        if (ferry.copy is { IsAlive: true } copy && copy.Children[0].XY != copy.XY) ferry.Discard();
-    });
 }

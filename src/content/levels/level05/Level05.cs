@@ -202,6 +202,5 @@ public static class Level05
         level.Runestone(258.7f, Grove);
         level.Elders((264, Grove), (281, Grove));
         level.TreeBossLair(254, Grove);
-        level.Ground(254 + Lair.Length, 260 + Lair.Length, Grove + Lair.Height + 2);
     }
 }

@@ -179,6 +179,5 @@ public static class Level06
         level.Prop(Props["crystals"], 307, Court);
         level.Landmark(Props["palace"], 316, Court + 1, distance: 0.25f);
         level.WarriorBossLair(302, Court);
-        level.Ground(302 + Lair.Length, 308 + Lair.Length, Court + Lair.Height + 2);
     }
 }

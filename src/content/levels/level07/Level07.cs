@@ -68,7 +68,7 @@ public static partial class Level07
         level.Checkpoint(56, 12.4f);
         level.Dress("flags", (59.5f, 12.4f));
         level.Place(Wildlife.Songbird, 61, 12.4f);
-        level.Ferry(bank: (63, 12.4f), to: (82, 16.4f));
+        level.CloudFerry((66, 12.4f), to: (82, 16.4f));
         level.CoinRow((69, 14.2f), (80, 17), 6);
         level.Isle(72, 17.5f);
         level.Mist((68, 10.5f), (79, 12.5f));
@@ -100,7 +100,7 @@ public static partial class Level07
         level.Isle(130, 28);
         level.Mist((128, 21.5f), (146, 23), (157, 22.5f));
 
-        level.Ferry(bank: (142, 26), to: (162, 26));
+        level.CloudFerry((145, 26), to: (162, 26));
         level.Beat(Swoopers.Vulture, (151, 27.2f), (151, 31));
         level.Island(155, 158.5f, Summit);
         level.Place(Pickups.Emerald, 156.7f, Summit + 0.9f);
@@ -117,15 +117,5 @@ public static partial class Level07
         level.Potion(175, Summit);
         level.Airfield(182, Summit);
         level.Windsock(186.5f, Summit);
-    }
-
-    /// <summary>A cloud that waits a hop from a bank, and is back for a hero who hops off again and lets it leave.</summary>
-    static void Ferry(this LevelBuilder level, Point bank, Point to)
-    {
-        var ferry = level.CloudFerry((bank.X + 3, bank.Y), to);
-        level.Zone("Ferry Bank", new(bank.X - 7, bank.Y, bank.X, bank.Y + 8), () =>
-        {
-            if (ferry.copy.Tree().Any(part => part.Find<Carrier>() != null && part.XY != ferry.Entity.XY)) ferry.Discard();
-        });
     }
 }

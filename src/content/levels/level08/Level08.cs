@@ -220,7 +220,6 @@ public static class Level08
         level.MageBossLair(porch, 2);
         level.Candles(room, 2, porch + 4.5f);
         level.Block(porch + 4, 13, 324, Roof);
-        level.Block(porch + Lair.Length, -10, 324, 13);
         level.RoseWindow(porch + Lair.Porch + Lair.Width / 2, 9);
     }
 
