@@ -25,6 +25,8 @@ public static class Launcher
         Story.Plan,
         HomeScreen.Plan,
         Level01.Plan,
+        Level10.Plan,
+        Level12.Plan,
         .. options.ExtraScenes,
     ];
 
