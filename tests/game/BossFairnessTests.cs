@@ -10,7 +10,7 @@ public class BossFairnessTests
     {
         var text = "";
         foreach (var (lag, care) in new[] { (0.25f, 0.8f), (0.3f, 0.6f), (0.4f, 0.5f), (0.3f, 0f) })
-            for (var seed = 1; seed <= 4; seed++)
+            for (var seed = 1; seed <= 3; seed++)
                 text += $"{lag} {care} hall {Hall(seed, lag, care)}\n      summoner {Circle(seed, lag, care)}\n";
         File.WriteAllText("/tmp/lv10_survey.txt", text);
     }
@@ -40,12 +40,13 @@ public class BossFairnessTests
         var lost = new Amateur(pilot, new Chance(seed), lag, care).Fight(() => body.isDie, () =>
         {
             var minion = pilot.Scene.All<Minion>().MinBy(minion => MathF.Abs(minion.Entity.XY.X - Pilot.Feet.X));
+            if (pilot.Scene.All<HealthPlayer>().FirstOrDefault(it => it.collider.Enabled) is { } potion) return new(potion.Entity.XY.X, -1.2f, false, false);
             if (minion != null) return new(minion.Entity.XY.X, 0.4f, false, true);
-            if (body.isMove) return new(body.Entity.XY.X, 0.7f, body.anim.IsIn("attack"), true);
+            if (body.isMove) return new(body.Entity.XY.X, 0.7f, body.anim.IsIn("attack") && body.anim.NormalizedTime < Biped.Impact, true);
             var isHunted = pilot.Scene.All<Leash>().Any(it => it.Entity.Tag == Tags.Trap && Vector2.Distance(it.Entity.XY, Pilot.Hero.Entity.XY) < 4);
             return new(Pilot.Feet.X, 0, isHunted, false);
         });
-        return $"{lost} in {pilot.Scene.Time:0}s";
+        return $"{lost} stars {GameCtrl.score} in {pilot.Scene.Time:0}s";
     }
 
     static Pilot Enter(int seed, Action<LevelBuilder> layOut) => Arena.Bare(level =>

@@ -8,7 +8,7 @@ public static class Level10
     /// <summary>The inner faces of the walls, and the middles of the lift shafts along them.</summary>
     const float West = 0, East = 64, WestShaft = West + 1.6f, EastShaft = East - 1.6f;
 
-    public static readonly ScenePlan Plan = LevelBuilder.Plan(10, Fortress.Tower, new(-3, -4, 97, 86), level =>
+    public static readonly ScenePlan Plan = LevelBuilder.Plan(10, Fortress.Tower, new(-3, -4, 100, 86), level =>
     {
         Shell(level);
         ThroughTheCellar(level);
@@ -87,7 +87,7 @@ public static class Level10
         level.PlateLift((7, Library), WestShaft, Library, Laboratory);
         level.CoinRow((WestShaft, Library + 2), (WestShaft, Laboratory - 1), 8);
 
-        level.Furnish("bookcase", Library, 10.6f, 14.4f, 26.2f, 30.8f, 35.2f, 54.8f);
+        level.Furnish("bookcase", Library, 12.5f, 30.8f, 54.8f);
         level.Furnish("bookcase", stacks, 42);
         level.Furnish("lectern", Library, 50.3f);
         level.Furnish("lectern", stacks, 25);
@@ -169,6 +169,7 @@ public static class Level10
         level.Ghost(37, loft + 1.5f, new(28, loft + 0.5f, 39, loft + 4));
         level.Block(shaft - 3.1f, loft + 3, shaft - 1.6f, Roof - Slab);
         level.Block(shaft + 1.6f, loft - 1.5f, shaft + 3.1f, Roof - Slab);
+        level.BackWall(shaft - 1.8f, Roof - Slab - 4, shaft + 1.8f, Roof - 0.1f);
         level.Hoist(shaft, loft, Roof);
         level.CoinRow((shaft, loft + 3), (shaft, Roof - 1), 6);
         level.Block(West, Roof - Slab, shaft - 1.6f, Roof);
@@ -183,6 +184,7 @@ public static class Level10
     {
         level.Elsewhere(TowerProps.Summit, new(West, Roof - 2, 100, 100), horizon: Roof + 2.7f);
         level.Block(West - 5, Roof, 22, 90);
+        level.Ground(97, 102, Roof);
         level.Chest(25, Roof);
         level.CoinRow((33, Roof + 0.8f), (28, Roof + 0.8f), 5);
         level.CoinRow((43, Roof + 0.8f), (50, Roof + 0.8f), 6);
@@ -190,7 +192,7 @@ public static class Level10
         level.Potion(61, Roof);
         level.SummoningCircle(East + GatedArena.Porch, Roof);
 
-        for (var x = 24; x < 100; x += 4) level.Prop(TowerProps.Sheet["parapet"], x, Roof, Orders.FarProps);
+        for (var x = 24; x <= 100; x += 4) level.Prop(TowerProps.Sheet["parapet"], x, Roof, Orders.FarProps);
         level.Furnish("statue", Roof, 30, 46, 58);
         level.Furnish("crystals", Roof, 34.5f, 51, 63.5f);
     }

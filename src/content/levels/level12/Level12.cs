@@ -61,6 +61,7 @@ public static class Level12
         level.Island(59.5f, 63, 9.5f);
         level.Place(Pickups.Emerald, 61.2f, 10.4f);
         level.Chandeliers(15, 55, 71);
+        level.Furnish("portrait", 7.6f, 67);
     }
 
     static void GuardRoom(LevelBuilder level)
@@ -137,8 +138,8 @@ public static class Level12
         level.Chandeliers(16.5f, 187, 198);
         level.Candles(HallFloor, 201);
 
-        level.Vault(Gate - 2, Gate + 28, HallFloor + 12);
-        level.Block(Gate + 24, HallFloor, Gate + 28, HallFloor + 12);
+        level.Vault(Gate - 2, Gate + 30, HallFloor + 12);
+        level.Ground(Gate + 24, Gate + 30, HallFloor + 12);
         level.ThroneHall(Gate, HallFloor, new Homecoming(level, throne: new(Gate + GatedArena.Width / 2, HallFloor)).Cue);
     }
 
