@@ -48,7 +48,7 @@ public static class Champions
     {
         Speed = 1.6f,
         Damage = 1,
-        Blow = 8,
+        Blow = 10,
         Attack = Biped.Thrust.Lasting(1.8f),
         OpenUntil = 0.9f,
     }.As<BossV3_2>("Cobra Vizier", boss =>
@@ -94,7 +94,7 @@ public static class Champions
     {
         Speed = 3.4f,
         Damage = 6,
-        Blow = 16,
+        Blow = 18,
         Attack = Biped.Chop.Lasting(1.35f),
         Attack2 = Biped.Slam.Lasting(1.6f),
     }.As<BossV3_6>("Ashen King", boss =>

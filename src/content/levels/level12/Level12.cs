@@ -73,6 +73,7 @@ public static class Level12
         level.Guillotine(90.5f, 7, delay: 1);
         level.Guillotine(95, 7, delay: 2);
         level.CoinRow((83.8f, 7.8f), (97.2f, 7.8f), 4);
+        level.CoinRow((101, 7.8f), (113, 7.8f), 7);
         level.Fence(99, 7);
         level.Place(Brutes.Executioner, 108, 7);
         level.Fence(113.5f, 7);
@@ -100,9 +101,10 @@ public static class Level12
         level.Shuttle((122.2f, 7), (128, 7));
         level.CoinRow((122.5f, 8), (128.5f, 8), 5);
         level.Ground(131, 135, 6);
+        level.Chest(133, 6);
         level.RottenPlanks(136.5f, 3, 5);
         level.CoinRow((137, 5.9f), (142, 5.9f), 5);
-        level.Furnish("armour", 6, 133);
+        level.Candles(6, 131.6f, 134.4f);
         level.Chandeliers(15.5f, 125, 139.5f);
     }
 
