@@ -18,7 +18,8 @@ public static class Surroundings
     {
         var backdrop = level.Scene.Add("Other Backdrop", 0, horizon).Hidden();
         theme.Backdrop(backdrop);
-        var layers = backdrop.LaidOver();
+        var layers = backdrop.Components.OfType<Visual>().ToArray();
+        foreach (var layer in layers.Where(layer => layer.Order < Orders.FarProps)) layer.Order += Orders.OtherSky - Orders.Sky;
 
         var (wanted, shown) = (0f, 0f);
         level.Zone("Elsewhere", area, () => wanted = 1, () => wanted = 0).Plays(Clip.Still).Drive(_ =>
@@ -29,13 +30,5 @@ public static class Surroundings
             foreach (var layer in layers) layer.Tint = layer.Tint with { A = shown };
             level.Scene.Stage.Ambient = shown == 0 ? level.Theme.Ambient : Color.Lerp(level.Theme.Ambient, theme.Ambient, shown);
         });
-    }
-
-    /// <summary>Lifts a backdrop in front of any other, and returns its layers, to be faded in.</summary>
-    internal static Visual[] LaidOver(this Entity backdrop)
-    {
-        var layers = backdrop.Components.OfType<Visual>().ToArray();
-        foreach (var layer in layers.Where(layer => layer.Order < Orders.FarProps)) layer.Order += Orders.Backdrop - Orders.Sky + 1;
-        return layers;
     }
 }

@@ -125,8 +125,8 @@ public static class Level10
         level.Furnish("bench", y, 10, 55);
         level.Furnish("crystals", y, 16.8f, 27.6f);
         level.Furnish("gibbet", Observatory - Slab, 11, 22, 42, 53);
-        level.Cauldron(31, y + 2);
-        level.Cauldron(49, y + 3);
+        level.Brew(31, y + 2);
+        level.Brew(49, y + 3);
         level.Candles(y, 4.2f, 22);
         level.Candles(y + 3.5f, 34.5f);
     }
@@ -204,5 +204,5 @@ public static class Level10
     static void Ghost(this LevelBuilder level, float x, float y, Rect haunt) =>
         level.Place(Minions.SkeletonGhost, x, y).FindBelow<Leash>()!.Area = haunt;
 
-    static void Furnish(this LevelBuilder level, string picture, float y, params float[] places) => level.Props(TowerProps.Sheet[picture], y, places);
+    static void Furnish(this LevelBuilder level, string picture, float y, params float[] places) => level.PropRow(TowerProps.Sheet[picture], y, places);
 }

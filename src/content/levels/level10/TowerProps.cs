@@ -17,12 +17,6 @@ static class TowerProps
 
     public static Drawing Sheet => Art.Load("levels/level10/tower.svg");
 
-    /// <summary>The same picture at several places along a floor or a ceiling.</summary>
-    public static void Props(this LevelBuilder level, Sprite picture, float y, params float[] places)
-    {
-        foreach (var x in places) level.Prop(picture, x, y);
-    }
-
     public static void Candles(this LevelBuilder level, float y, params float[] places)
     {
         foreach (var x in places)
@@ -33,7 +27,7 @@ static class TowerProps
         }
     }
 
-    public static void Cauldron(this LevelBuilder level, float x, float y)
+    public static void Brew(this LevelBuilder level, float x, float y)
     {
         var brew = level.Prop(Sheet["cauldron"], x, y).Entity.Child("Brew", 0, 1.3f);
         brew.Halo("#70f0c060", 3.4f, Orders.BackProps + 1);

@@ -114,7 +114,9 @@ sealed class Homecoming
         Entity ashes = glade.Child("Ashes", 0, 2.7f), forest = glade.Child("Forest", 0, 2.7f).Hidden();
         BurntPlain.Embers.Backdrop(ashes);
         Forest.Dawn.Backdrop(forest);
-        var layers = forest.LaidOver();
+        // The forest fades in over the ashes, so they go behind even its sky.
+        foreach (var layer in ashes.Components.OfType<Visual>().Where(layer => layer.Order < Orders.FarProps)) layer.Order += Orders.Sky;
+        var layers = forest.Components.OfType<Visual>().ToArray();
         timeline.Track("Ashes", ashes).At(Spring + 3.5f, it => it.Active = false);
         timeline.Track("Forest", forest).Active(Spring).Drive(Spring, Spring + 3.5f, (_, t) =>
         {

@@ -147,7 +147,7 @@ public static class Level12
 
     static void Vault(this LevelBuilder level, float from, float to, float y) => level.Block(from, y, to, Top + 2, Terrain.Carpeted);
 
-    static void Furnish(this LevelBuilder level, string picture, float y, params float[] places) => level.Props(Sheet[picture], y, places);
+    static void Furnish(this LevelBuilder level, string picture, float y, params float[] places) => level.PropRow(Sheet[picture], y, places);
 
     static void Chandeliers(this LevelBuilder level, float ceiling, params float[] places)
     {
