@@ -57,9 +57,9 @@ public class SummonerTests
     }
 
     [Theory]
-    [InlineData(1, 16)]
-    [InlineData(2, 12)]
-    [InlineData(3, 10)]
+    [InlineData(1, 14)]
+    [InlineData(2, 10)]
+    [InlineData(3, 8)]
     public void TheScytheTheWispsAndTheHexesHurt(int stageState, float damage)
     {
         using var pilot = Enter(new());

@@ -68,7 +68,7 @@ public class ThroneHallTests
     [Theory]
     [InlineData(3, 12, 1)]
     [InlineData(4, 12, 5)]
-    [InlineData(5, 14, 4)]
+    [InlineData(5, 10, 4)]
     public void TheFloorHurtsAHeroWhoParriesOnlyTheBlowsAndShotsCountInAnOpening(int index, float floorDamage, float shotDamage)
     {
         using var pilot = Enter();

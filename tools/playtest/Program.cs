@@ -13,6 +13,7 @@ static class Program
             PictureVerbs.Shot(),
             PictureVerbs.Gallery(),
             PlayVerb.Create(),
+            CampaignVerb.Create(),
             PlacedVerb.Create(),
             FuzzVerb.Create(),
             BenchVerb.Create(),

@@ -30,7 +30,7 @@ public static class Sorcery
         var anim = hex.Add<Animator>();
         anim.Add("idle", new Clip(0.8f).Scale("Head", 0, 1.3f, 1), 0).OnEnter(() => Audio.PlayAt(Hiss, hex.Position));
         anim.Add("fly", new Clip(7).Scale("Head", (0.93f, 1), (1, 0)), 1).At(1, () => hex.Remove());
-        hex.Add(new SummonBullet { anim = anim, hitPlayer = 10 });
+        hex.Add(new SummonBullet { anim = anim, hitPlayer = 8 });
     });
 
     /// <summary>Adds a zone that costs the hero some health each time that it reaches him.</summary>

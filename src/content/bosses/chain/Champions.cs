@@ -9,7 +9,7 @@ public static class Champions
     {
         Speed = 3.4f,
         Damage = 2,
-        Blow = 12,
+        Blow = 10,
         Attack = Biped.Thrust.Lasting(1.2f),
         Attack2 = Biped.Chop.Lasting(1.3f),
         OpenUntil = 0.8f,
@@ -19,7 +19,7 @@ public static class Champions
     public static readonly Template ThornBurst = new("Thorn Burst", burst =>
     {
         for (var i = 0; i < 4; i++)
-            foreach (var side in (ReadOnlySpan<int>)[-1, 1]) burst.Eruption("thorn", side * (2 + i * 2.2f), damage: 14, delay: i * 0.18f);
+            foreach (var side in (ReadOnlySpan<int>)[-1, 1]) burst.Eruption("thorn", side * (2 + i * 2.2f), damage: 10, delay: i * 0.18f);
     });
 
     /// <summary>The beam in which the next boss comes down, along its x axis.</summary>
@@ -48,9 +48,9 @@ public static class Champions
     {
         Speed = 1.6f,
         Damage = 1,
-        Blow = 12,
+        Blow = 10,
         Attack = Biped.Thrust.Lasting(1.8f),
-        OpenUntil = 0.66f,
+        OpenUntil = 0.9f,
     }.As<BossV3_2>("Cobra Vizier", boss =>
     {
         (boss.Bullet, boss.solider, boss.bornSmall) = (Sorcery.Hex, Brutes.Goblin, Sorcery.Cloud);
@@ -94,8 +94,8 @@ public static class Champions
     {
         Speed = 3.4f,
         Damage = 6,
-        Blow = 20,
-        Attack = Biped.Chop.Lasting(1.1f),
+        Blow = 18,
+        Attack = Biped.Chop.Lasting(1.35f),
         Attack2 = Biped.Slam.Lasting(1.6f),
     }.As<BossV3_6>("Ashen King", boss =>
     {

@@ -33,7 +33,7 @@ public static class Summoner
         inUnits.Child("Aura", 0, 1).Add(new Light(7, "#e6d0ff"));
         body.sensorAttack = inUnits.HeroSensor("Attack Sensor", new(0, -1, 2, 2), body.attack, body.idle).Hidden();
         body.sensorAttack2 = inUnits.HeroSensor("Summon Sensor", new(3, -8, 16, 8), body.attack2).Hidden();
-        Animate(body, body.anim, inUnits.Harm(new(0, -0.9f, 2.3f, 1.8f), damage: 16).Hidden());
+        Animate(body, body.anim, inUnits.Harm(new(0, -0.9f, 2.3f, 1.8f), damage: 14).Hidden());
 
         var voice = entity.Speaker();
         body.anim["attack"].At(0.4f, () => voice.PlayOnce(Voice.Attack));
@@ -80,7 +80,7 @@ public static class Summoner
         var skull = wisp.Child("Skull");
         skull.Show(GatedArena.Sheet["wisp"], Orders.Glow + 2);
         skull.Add(new Trail(Sprite.Glow) { Order = Orders.Glow, Tint = "#ff7a2b", Additive = true, Size = 1.4f, EndSize = 0.3f, Life = 0.3f, Spacing = 0.15f });
-        var summon = wisp.Add(new Summon { hitPlayer = 12, Enabled = false });
+        var summon = wisp.Add(new Summon { hitPlayer = 10, Enabled = false });
         wisp.Plays(new Clip(3.2f).Scale("Skull", (0, 0), (0.2f, 1), (0.85f, 1), (1, 0))).OnEnter(() => Audio.PlayAt(Voice.Attack, wisp.Position))
             .During(0.22f, 1, summon).During(0.22f, 0.86f, touch).At(0.8f, summon.stop).At(1, () => wisp.Remove());
     });

@@ -74,14 +74,16 @@ public sealed class SummoningCircle
         var (wisp, hex) = (arena.Confined(Summoner.Wisp), arena.Confined(Sorcery.Hex));
         var thorns = new Template("Thorns", row =>
         {
-            for (var i = 0; i < 8; i++) row.Eruption("thorn", 1.7f + i * 2.8f, damage: 12, delay: i * 0.2f);
+            for (var i = 0; i < 8; i++) row.Eruption("thorn", 1.7f + i * 2.8f, damage: 10, delay: i * 0.2f);
             row.Add(new DelayTimer { Timer = 3 });
         });
 
         Volley(Phase("State 3", 2, seconds: 9), wisp, count: 4);
         Volley(Phase("State 4", 3, seconds: 9), hex, count: 6).At(0.5f, Thorns);
-        Phase("State 5", 4, seconds: 10);
+        Phase("State 5", 4, seconds: 10).At(0, Potion);
         Phase("State 6", 5, seconds: 11).At(0.25f, Thorns).At(0.7f, Thorns);
+
+        void Potion() => Pickups.Potion.Spawn(circle.Position + new Vector3(Middle, 0.7f, 0));
 
         void Thorns() => thorns.Spawn(circle.Position);
 

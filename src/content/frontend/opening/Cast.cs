@@ -26,7 +26,7 @@ public static class Cast
         return actor;
     }
 
-    static Template Actor(string name, string art, float shadow, Clip idle, Clip run, Clip attack) => new(name, actor =>
+    internal static Template Actor(string name, string art, float shadow, Clip idle, Clip run, Clip attack) => new(name, actor =>
     {
         actor.Figure(art, Orders.Props + 1, facesLeft: false, shadow: shadow);
         var anim = actor.Add(new Animator { Selector = AnimKeys.ActorState, Speed = actor.Scene.Chance.Range(0.9f, 1.1f) });
