@@ -18,6 +18,8 @@ public class HeroMoveTests
             pilot.Until(() => Ice.instance.isTrigger, () => pilot.Steer(1));
             pilot.Until(() => !Ice.instance.isTrigger, () => pilot.Steer(0));
         }, 0, () => Ice.instance.isTrigger),
+        ["slope"] = new(level => level.Hill((2, 0), (5, 2), (Cliff(level, 3), 3)), pilot => pilot.Until(() => Pilot.Feet.X > 9, () => pilot.Steer(1)), 3,
+            () => Pilot.Hero.isCurve && Pilot.Feet.X > 4),
         ["crate"] = new(level => level.CarryBlock(Cliff(level, 5.5f) - 5, 0), pilot =>
         {
             pilot.PickUp();
@@ -143,6 +145,20 @@ public class HeroMoveTests
         DieDuring(pilot, _ => pilot.ClimbOut(20, 0), () => GrabClimb.isTrigger);
         pilot.ClimbOut(20, 0);
         pilot.JumpTo(24, 0);
+    }
+
+    [Theory]
+    [InlineData(Key.MouseLeft)]
+    [InlineData(Key.E)]
+    public void ASwingOrAShieldIsNotTakenUnderWater(Key move)
+    {
+        using var pilot = Lagoon(Hands.Keyboard, _ => { });
+        pilot.Until(() => Pilot.Feet.Y < -0.4f, () => pilot.Steer(1));
+        pilot.SetKey(move, true);
+        pilot.Dive();
+        pilot.SetKey(move, false);
+        pilot.SwimAndShoot(() => new(16, -4));
+        Assert.False(Pilot.Hero.isShielding);
     }
 
     [Theory]

@@ -87,6 +87,32 @@ public class HeroTests
         Assert.Equal((Tags.Untagged, HeroState.Idle), (Pilot.Hero.attack1ColiderRight.Tag, PlayerCtrlV2.State));
     }
 
+    [Fact]
+    public void AShieldKeyLetGoDuringAPauseLowersTheShield()
+    {
+        using var pilot = Arena.With(_ => { });
+        pilot.Shield(true);
+        pilot.Tick(2);
+        pilot.Tap(Key.Escape);
+        pilot.Tick(5);
+        pilot.Shield(false);
+        pilot.Tick(5);
+        pilot.Tap(Key.Escape);
+        pilot.Tick(5);
+        Assert.False(Pilot.Hero.isShielding);
+    }
+
+    [Fact]
+    public void TheShieldKeyDoesNotStandADeadHeroUp()
+    {
+        using var pilot = Arena.With(level => level.Stakes(2, 4, 0));
+        pilot.Until(() => Pilot.Health <= 0, () => pilot.Steer(1));
+        pilot.Wait(1);
+        pilot.Shield(true);
+        pilot.Tick();
+        Assert.True(Pilot.Hero.anim.IsIn("die"));
+    }
+
     [Theory]
     [InlineData("plain", false, 90, 1, 0)]
     [InlineData("plain", true, 100, 0, 0)]

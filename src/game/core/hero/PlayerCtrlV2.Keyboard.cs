@@ -21,9 +21,10 @@ public sealed partial class PlayerCtrlV2
 
     void btnShieldForPC()
     {
-        if (!isForPC || IsCarrying || HandsAreBusy) return;
+        if (!isForPC || GameCtrl.isDead || IsCarrying || HandsAreBusy) return;
         if (Input.Pressed(Key.E)) btnShield();
-        else if (Input.Released(Key.E))
+        // The key may have gone up unseen, during a pause or a talk.
+        else if (Input.Released(Key.E) || (isShielding && !Input.Held(Key.E)))
         {
             isShielding = false;
             cancelAllActivity();

@@ -35,6 +35,7 @@ public sealed partial class PlayerCtrlV2
         if (anim.HasEnded(HeroClipNames.SeaSkillMoving)) isSkills2 = false;
         if ((isSkills1 || isSkills2) && (isForPC ? direction : joystick.Value) != default) State = HeroState.SeaSkillMoving;
         else if (isSkills1 && !isSkills2) State = HeroState.SeaSkill;
+        // The frame step ends here for a swimmer, so the two poses that it would give him later are given now.
         if (GrabClimb.isTrigger) State = HeroState.LedgeHang;
         if (isDie) State = HeroState.Die;
         anim.Set(AnimKeys.State, State);

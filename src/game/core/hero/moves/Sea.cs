@@ -40,5 +40,8 @@ public sealed class Sea : Manager<Sea>
     {
         (isInsideSea, showLimet.Active) = (true, true);
         (hero.isSeaSwimming, hero.Entity.Angle, hero.feet.Active, hero.rb.GravityScale) = (true, -90, false, 0);
+        // Nothing ends a land move under water: a swing would block the sea shot, and a shield would guard him for the whole swim.
+        hero.cancelAllActivity();
+        hero.isShielding = hero.isNowSkills2 = false;
     }
 }
