@@ -29,6 +29,9 @@ public sealed class InCave : Component
 
     protected override void OnStart() => isInCave = false;
 
+    /// <summary>The next level may have layers but no cave, and so nothing to clear the flag.</summary>
+    protected override void OnRemove() => isInCave = false;
+
     protected override void OnZoneEnter(Collider other)
     {
         if (other.Tag == Tags.Player && Entity.Name is Entrance or Exit) isInCave = Entity.Name == Entrance;
