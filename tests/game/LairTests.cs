@@ -157,8 +157,7 @@ public class LairTests
 
     static Pilot Before(string boss, Setup? setup = null)
     {
-        var name = boss == "tree" ? SceneNames.Level5 : "Lair";
-        var pilot = new Pilot(LevelBuilder.Plan(name, 5, Forest.Dawn, new(-12, -6, Start + Lair.Length, 16), level =>
+        var pilot = new Pilot(LevelBuilder.Plan("Lair", 5, Forest.Dawn, new(-12, -6, Start + Lair.Length, 16), level =>
         {
             level.Start(-6, 0);
             level.Ground(-12, Start, 0);
