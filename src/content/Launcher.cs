@@ -28,6 +28,7 @@ public static class Launcher
         Story.Plan,
         HomeScreen.Plan,
         Level01.Plan,
+        Level02.Plan,
         Level05.Plan,
         Level06.Plan,
         Level07.Plan,
