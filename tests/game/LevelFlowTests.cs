@@ -101,6 +101,19 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void ALevelLeftInsideACaveDoesNotPullDownTheNextOnesLandmarks()
+    {
+        using (var cave = Arena.With(level => level.CaveMouth(4, 0, leadsIn: true)))
+        {
+            cave.RunTo(8);
+            Assert.True(InCave.isInCave);
+        }
+        using var pilot = Arena.With(level => level.Landmark(Sprite.Glow, 10, 5));
+        pilot.Tick(2);
+        Assert.Equal(5, pilot.Scene.Find<Parallax>()!.Entity.XY.Y);
+    }
+
+    [Fact]
     public void StoppingAShakeWithoutNoiseDoesNothing() => Assert.Null(Record.Exception(new CameraShake().stopShakeCamera));
 
     [Theory]

@@ -48,7 +48,7 @@ static class Verbs
                 work(given);
                 return 0;
             }
-            catch (PlaytestException failure)
+            catch (Exception failure) when (failure is PlaytestException or IOException or UnauthorizedAccessException)
             {
                 return CommandLine.Fail(failure.Message);
             }

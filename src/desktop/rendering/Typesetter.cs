@@ -13,11 +13,13 @@ sealed class Typesetter
     static readonly string[] ArabicFamilies = ["Noto Sans Arabic", "Segoe UI", "Geeza Pro", "Tahoma", "DejaVu Sans"];
     static readonly SKColor Ink = new(0x1d, 0x16, 0x26);
 
-    readonly SKShaper latin = new(Face(LatinFamilies, 'a') ?? SKTypeface.Default);
-    readonly SKShaper arabic = new(Face(ArabicFamilies, 'ع') ?? MissingArabic());
+    readonly SKShaper? latin = ShaperOf(Face(LatinFamilies, 'a') ?? SKTypeface.Default);
+    readonly SKShaper? arabic = ShaperOf(Face(ArabicFamilies, 'ع')) ?? MissingArabic();
 
     public Raster Set(TextBlock block, float scale)
     {
+        // On a system with no font at all, the game goes on without its words.
+        if (latin is null) return Raster.Paint(Rect.Around(default, block.Box), scale, mayTrim: true, _ => { });
         var (lines, size) = Fit(block);
         var box = Rect.Around(default, block.Box).Grown(block.Outline + size * 0.4f);
         return Raster.Paint(box, scale, mayTrim: true, canvas =>
@@ -41,10 +43,12 @@ sealed class Typesetter
             ?? fonts.MatchCharacter(null, SKFontStyle.Bold, null, sample);
     }
 
-    static SKTypeface MissingArabic()
+    static SKShaper? ShaperOf(SKTypeface? face) => face is { GlyphCount: > 0 } ? new(face) : null;
+
+    static SKShaper? MissingArabic()
     {
         Log.Warning("No font here has Arabic letters. Install DejaVu Sans or Noto Sans Arabic (on Debian: apt install fonts-dejavu-core).");
-        return SKTypeface.Default;
+        return null;
     }
 
     static SKFont FontOf(SKShaper shaper, float size) => new(shaper.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
@@ -79,7 +83,7 @@ sealed class Typesetter
 
     (SKShaper Shaper, SKShaper.Result Glyphs) Shape(TextRun run, float size)
     {
-        var shaper = run.RightToLeft && run.Text.Any(char.IsLetter) ? arabic : latin;
+        var shaper = run.RightToLeft && run.Text.Any(char.IsLetter) ? arabic ?? latin! : latin!;
         using var font = FontOf(shaper, size);
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(run.Text);

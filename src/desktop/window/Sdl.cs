@@ -30,9 +30,14 @@ static unsafe class Sdl
     public static bool HasDisplay()
     {
         const uint video = 0x20;
-        // Asked first, because SDL's search for a display prints complaints of its own.
-        string[] pointers = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER"];
-        if (OperatingSystem.IsLinux() && pointers.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)))) return false;
+        static bool IsUnset(string name) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
+        // SDL's search for a display prints complaints of its own, so it is kept from looking where there can be none.
+        if (OperatingSystem.IsLinux() && IsUnset("WAYLAND_DISPLAY") && IsUnset("SDL_VIDEODRIVER"))
+        {
+            if (IsUnset("DISPLAY")) return false;
+            fixed (byte* hint = "SDL_VIDEODRIVER"u8, driver = "x11"u8)
+                ((delegate* unmanaged<byte*, byte*, int>)Export("SDL_SetHint"))(hint, driver);
+        }
         if (((delegate* unmanaged<uint, int>)Export("SDL_InitSubSystem"))(video) != 0) return false;
         return Marshal.PtrToStringUTF8(((delegate* unmanaged<nint>)Export("SDL_GetCurrentVideoDriver"))()) is not ("offscreen" or "dummy");
     }

@@ -7,12 +7,13 @@ namespace Greenwarden.Playtest;
 /// <summary>Takes pictures of scenes with the game's own renderer. It needs a display, if only a virtual one.</summary>
 public sealed class Studio : IDisposable
 {
-    readonly Microsoft.Xna.Framework.Game window = new();
+    readonly Microsoft.Xna.Framework.Game window;
     readonly Renderer renderer;
 
     public Studio()
     {
         if (!Renderer.HasDisplay()) throw new PlaytestException("Pictures need a display; try again under xvfb-run -a.");
+        window = new();
         _ = new Microsoft.Xna.Framework.GraphicsDeviceManager(window) { PreferredBackBufferWidth = 64, PreferredBackBufferHeight = 64 };
         window.RunOneFrame();
         renderer = new(window.GraphicsDevice) { IsExact = true };
