@@ -59,7 +59,6 @@ public class LevelFlowTests
         Assert.Equal(after, WinFreedom.getOpenClickLevel());
         Assert.Equal([true, true, false], new[] { menu.starBlack1, menu.starBlack2, menu.starBlack3 }.Select(image => image.Sprite == menu.star));
         Assert.Equal("Time : 00:01", menu.timeText.Text);
-        if (Scenes.All.All(scene => scene.Name != SceneNames.Home)) return;
         pilot.Press(LevelInterface.Next);
         Assert.Equal(SceneNames.Home, pilot.Scene.Name);
     }

@@ -28,7 +28,7 @@ public sealed class BossArena
         Width = track.Widget("Width", 0, 0, 100, 16, Anchor.Left).Get<Box>();
         Width.Pivot = Anchor.Left;
         var fill = Width.Entity.Fill("Fill");
-        fill.Add(new Image(Ui.Kit["health"]) { Border = 1.5f });
+        fill.Add(new Image(Ui.Kit["health"]) { Border = 8 });
         Bar = frame.Add(new ProgressBar(fill.Get<Box>()));
     }
 

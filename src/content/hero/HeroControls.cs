@@ -7,7 +7,8 @@ public static class HeroControls
     public const string Energy = "Energy", Shield = "Shield", LadderUp = "Ladder Up", LadderDown = "Ladder Down";
     public const string Climb = "Climb", WallJump = "Wall Jump", DodgeButton = "Dodge", CarryButton = "Carry", SeaShot = "Sea Shot";
 
-    static readonly Vector2 JumpPlace = new(-100, 100), SwordPlace = new(-240, 80), EnergyPlace = new(-205, 205), ShieldPlace = new(-80, 238);
+    // One row along the bottom, which keeps them under the floor that the hero stands on.
+    static readonly Vector2 JumpPlace = new(-90, 88), SwordPlace = new(-226, 76), EnergyPlace = new(-342, 68), ShieldPlace = new(-450, 68);
 
     internal static void Build(Entity container, PlayerCtrlV2 hero)
     {
@@ -31,7 +32,7 @@ public static class HeroControls
         hero.joystick = touchOnly.Stick<Joystick>(Stick, 160, 150, Anchor.BottomLeft);
         hero.JoystickController = hero.joystick.Entity;
         hero.SeaBtns = group.Child("Sea Buttons").Hidden();
-        hero.btnSeaArrow = Action(hero.SeaBtns, SeaShot, "energy", EnergyPlace, 110, hero.btnSkill1Sea).ShowingKey(Key.MouseRight).Entity;
+        hero.btnSeaArrow = Action(hero.SeaBtns, SeaShot, "energy", SwordPlace, 116, hero.btnSkill1Sea).ShowingKey(Key.MouseRight).Entity;
         canvas.Add(new MobileUICamera { btns = buttons, btnsMove = hero.SeaBtns });
     }
 
@@ -45,8 +46,8 @@ public static class HeroControls
     static void AddTouchButtons(Entity touch, PlayerCtrlV2 hero, BtnsController faces)
     {
         var arrows = hero.ArrowsController = touch.Child("Arrows");
-        faces.btnLeft = Action(arrows, Left, "left", new(95, 95), 130, hero.btnRunLeft, hero.btnStopRun, Anchor.BottomLeft).Entity.Get<Image>();
-        faces.btnRight = Action(arrows, Right, "right", new(245, 95), 130, hero.btnRunRight, hero.btnStopRun, Anchor.BottomLeft).Entity.Get<Image>();
+        faces.btnLeft = Action(arrows, Left, "left", new(90, 86), 130, hero.btnRunLeft, hero.btnStopRun, Anchor.BottomLeft).Entity.Get<Image>();
+        faces.btnRight = Action(arrows, Right, "right", new(236, 86), 130, hero.btnRunRight, hero.btnStopRun, Anchor.BottomLeft).Entity.Get<Image>();
 
         hero.butnJump = Action(touch, Jump, "jump", JumpPlace, 140, (Action)hero.btnJump + faces.pressedBtnJump, (Action)hero.btnStopJump + faces.upBtnJump).Entity;
         hero.btnAttack2 = Action(touch, Combo, "combo", SwordPlace, 116, hero.clickBtnAttack2).Entity.Hidden();

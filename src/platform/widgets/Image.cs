@@ -31,12 +31,13 @@ public sealed class Image(Sprite? sprite) : Graphic
     void DrawSliced(DrawList list, in Layout layout, Sprite picture, Color tint, Variant variant)
     {
         var (area, box) = (layout.Area, picture.Box);
-        var edge = Vector2.Min(new(Border), area.Size / 2);
+        var (across, scale) = (new Vector2(layout.Pose.M11, layout.Pose.M12).Length(), new Vector2(layout.Pose.M21, layout.Pose.M22).Length());
+        // Corners keep their shape even in a box that is scaled wider than it is high.
+        var edge = Vector2.Min(new(across > scale ? Border * scale / across : Border, Border), area.Size / 2);
         Span<Vector2> places = [area.Min, area.Min + edge, area.Max - edge, area.Max];
         Span<Vector2> texels = [box.Min, box.Min + new Vector2(Border), box.Max - new Vector2(Border), box.Max];
         Span<Vertex> grid = stackalloc Vertex[16];
         for (var i = 0; i < 16; i++) grid[i] = new(new(places[i % 4].X, places[i / 4].Y), new(texels[i % 4].X, texels[3 - i / 4].Y), Color.White);
-        var scale = new Vector2(layout.Pose.M21, layout.Pose.M22).Length();
         foreach (var i in (ReadOnlySpan<int>)[0, 1, 2, 4, 5, 6, 8, 9, 10])
             list.AddOnScreen(picture, new(grid[i], grid[i + 1], grid[i + 5], grid[i + 4]), layout.Pose, scale, tint, variant: variant);
     }
