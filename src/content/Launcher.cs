@@ -25,6 +25,8 @@ public static class Launcher
         Story.Plan,
         HomeScreen.Plan,
         Level01.Plan,
+        Level03.Plan,
+        Level04.Plan,
         .. options.ExtraScenes,
     ];
 
