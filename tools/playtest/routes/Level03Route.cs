@@ -13,7 +13,7 @@ sealed class Level03Route : Route
         new(DownTheSlope, Die: pilot => pilot.Die(() => pilot.Approach(208))),
         new(FetchTheKey, Die: ToTheSlime),
         new(PastTheRollers, Die: pilot => pilot.Die(() => pilot.Approach(305))),
-        new(pilot => pilot.BeatStoneBoss(), Die: pilot => pilot.Die(() => pilot.Approach(368))),
+        new(pilot => pilot.BeatStoneBoss(), Die: pilot => pilot.DieInLair()),
     ];
 
     static void DownTheShaft(Pilot pilot)
@@ -49,7 +49,7 @@ sealed class Level03Route : Route
         pilot.PickUp();
         pilot.PutDown(119);
         pilot.Wait(3.5f);
-        pilot.JumpTo(121.5f, -1);
+        pilot.Leap(117, 121.5f, -1);
     }
 
     static void WeighDownTheButton(Pilot pilot)
@@ -69,6 +69,8 @@ sealed class Level03Route : Route
     static void RideTheCart(Pilot pilot)
     {
         BoardTheCart(pilot);
+        pilot.RideTo(177, -0.25f);
+        pilot.Shoot();
         pilot.RideTo(196.4f, -0.25f);
         pilot.JumpTo(199.5f, -1);
         pilot.FightTo(201);
@@ -114,8 +116,8 @@ sealed class Level03Route : Route
 
     static void PastTheRollers(Pilot pilot)
     {
-        pilot.RunPast(319);
-        pilot.JumpTo(321.6f, -2.8f);
+        pilot.RunPast(318.5f);
+        pilot.JumpTo(321.8f, -2.8f);
         pilot.Sword();
         pilot.Wait(2);
         pilot.RunTo(333.6f);

@@ -87,10 +87,16 @@ sealed class Level04Route : Route
 
     static void FleeTheFog(Pilot pilot)
     {
-        WakeTheFog(pilot);
-        pilot.Leap(222, 218, 4);
-        pilot.Leap(215.2f, 210.5f, 4);
         pilot.RunTo(202);
+        pilot.Wait(0.3f);
+        // The hatch stays open to a hero whom the fog has already caught once.
+        if (Pilot.IsStanding && Pilot.Feet.Y > 0)
+        {
+            WakeTheFog(pilot);
+            pilot.Leap(222, 218, 4);
+            pilot.Leap(215.2f, 210.5f, 4);
+            pilot.RunTo(202);
+        }
         pilot.Until(() => Pilot.Feet.Y < -4.9f);
         pilot.RunTo(205.5f);
     }

@@ -39,7 +39,7 @@ public static class Level03
         level.CaveMouth(21, 10, leadsIn: true);
         level.Ground(20, 42, 10);
         level.Roof((19, 19), (20, 15), (28, 15), (31, 16), (38, 16), (41, 15), (45.2f, 15));
-        level.BackWall(20, -3, 46, 17);
+        level.BackWall(20, -3, 46, 17, Terrain.Timber);
         level.PropRow(Mine.Timbers, 10, 22, 27, 39.5f);
         level.Lanterns(14.5f, 22, 27, 39.5f);
         level.PropRow(Mine.Tools, 10, 33);
@@ -70,6 +70,7 @@ public static class Level03
         level.PropRow(Mine.Stalagmites, -3.5f, 68);
         level.Ground(74, 77, -2);
         level.Place(Ornaments.Lamp, 75.2f, -2);
+        level.CoinArc((74, -1.2f), (78.5f, -3), 4, rise: 0.8f);
 
         level.Ground(77, 88, -4);
         level.CarryBlock(81, -4);
@@ -89,6 +90,7 @@ public static class Level03
         level.PropRow(Mine.Tub, 1.2f, 101);
         level.Place(Ornaments.Lamp, 90, 1.2f);
         level.Crystals(1.2f, 95, 107);
+        level.Place(Pickups.Silver, 101.2f, 4.6f);
     }
 
     static void ButtonHall(LevelBuilder level)
@@ -118,17 +120,18 @@ public static class Level03
     {
         level.Checkpoint(147.5f, -1);
         level.Potion(150, -1);
-        level.Ground(152, 198, -6);
-        level.Stakes(152, 198, -6);
+        level.Ground(152, 198, -4);
+        level.Stakes(152, 198, -4);
         level.MineCart(153.6f, 196.4f, -1);
-        level.Roof((152, 6), (158, 8), (166, 6), (171, 9), (180, 9), (184, 6), (192, 7.5f), (198, 6), (206, 6));
+        level.Roof((152, 6), (158, 8), (166, 6), (170, 7), (174, 7), (179, 8.5f), (184, 6), (192, 7.5f), (198, 6), (206, 6));
         for (var x = 155; x < 198; x += 5) level.PropRow(Mine.Trestle, -6, x);
-        level.Crystals(-6, 157.5f, 167.5f, 177.5f, 187.5f, 193);
+        level.Crystals(-4, 157.5f, 167.5f, 177.5f, 187.5f, 193);
         level.Lanterns(5.9f, 166, 184);
         foreach (var x in new[] { 159, 170, 186 }) level.CoinRow((x, 0.8f), (x + 4, 0.8f), 4);
         foreach (var x in new[] { 166, 180, 193 }) level.CoinRow((x, 2.2f), (x, 3.2f), 2);
-        level.Place(Swoopers.CaveBat, 176, 7);
-        level.Block(174.5f, 7.5f, 177.5f, 10);
+        level.Place(Swoopers.CaveBat, 172, 6.5f);
+        level.Place(Pickups.Silver, 176, 3.4f);
+        level.Place(Haunts.EarthSpirit, 187, 0.8f);
     }
 
     static void CrystalSlope(LevelBuilder level)
@@ -154,9 +157,10 @@ public static class Level03
         level.PushBlock(240.5f, -7);
         level.Island(246.3f, 251, -1.1f);
         level.CoinRow((245, -3.5f), (245, -1), 3);
-        level.Chest(249, -1.1f);
+        level.Chest(249, -1.1f, Pickups.BigDrop);
         level.Crystals(-1.1f, 250.3f);
         level.Crystals(-7, 237.5f);
+        level.CoinRow((248, -5.6f), (258, -5.6f), 6);
 
         level.Ground(246, 285, -6.4f);
         level.Roof((250, 5), (258, 3.5f), (264, 4.5f), (269, 5.5f), (280, 5.5f));
@@ -183,7 +187,6 @@ public static class Level03
     {
         level.Ground(285, 332, -6.4f);
         level.Roof((285, -1.4f), (294, -1.4f), (297, 0), (317, 0), (320, 3), (327, 3), (331, -1), (339, -2));
-        level.BackWall(284, -19, 340, 4);
         level.Checkpoint(290.5f, -6.4f);
         level.Rollers(297, 317, -6.4f);
         foreach (var x in new[] { 299, 305, 311 }) level.CoinArc((x, -5.2f), (x + 3, -5.2f), 3);
@@ -191,7 +194,9 @@ public static class Level03
         level.Lanterns(-1.9f, 287.5f, 302, 312);
         level.PropRow(Mine.Tools, -6.4f, 307, 324);
 
-        level.Island(320.5f, 324.5f, -2.8f);
+        level.Island(321, 325, -2.8f);
+        level.CoinRow((319.3f, -4.6f), (320.5f, -2), 3);
+        level.Mushrooms(-6.4f, 320, 330.5f);
         level.LeverWall(lever: (323.3f, -2.8f), gate: (328, -6.4f));
     }
 
@@ -204,6 +209,7 @@ public static class Level03
         level.Roof((339, -12), (346, -11), (352, -6), (380, -6));
         level.Lanterns(-10, 338.2f);
         level.Crystals(-18, 333.5f, 341, 345);
+        level.PropRow(Mine.Stalagmites, -18, 335, 349.5f);
         level.Potion(343, -18);
         level.StoneBossLair(346, -18);
     }

@@ -33,6 +33,7 @@ public static class Level04
         level.Cottage(20, 0);
         level.Note(20, 0, Words.Level04.Note);
         level.CoinRow((18, 6.2f), (22, 6.2f), 5);
+        level.Place(Pickups.Silver, 20, 8.4f);
         level.SnappingTrap(30, 0);
         level.CoinArc((28, 1), (32, 1), 5);
         level.PropRow(Props["wagon"], 0, 37.5f);
@@ -55,7 +56,7 @@ public static class Level04
         level.CoinRow((57, 0.8f), (69, 0.8f), 7);
 
         level.WallShaft(76, 0, 9);
-        level.BackWall(72, 0, 76.5f, 9);
+        level.BackWall(72, 0, 76.5f, 9, Terrain.Timber);
         level.CoinRow((74.4f, 2), (74.4f, 9), 6);
         level.Place(Pickups.Emerald, 72, 12.9f);
     }
@@ -83,9 +84,9 @@ public static class Level04
         level.CoinRow((115.5f, 7.8f), (121.5f, 1.8f), 3);
         level.Ground(120, 144, 1);
         level.Potion(118.5f, 4);
-        level.PropRow(Props["stall"], 1, 124, 137);
-        level.PropRow(Props["well"], 1, 130.5f);
-        level.Place(Ornaments.SwingingLamp, 127, 1);
+        level.PropRow(Props["stall"], 1, 123.3f, 139.8f);
+        level.PropRow(Props["well"], 1, 132);
+        level.Place(Ornaments.SwingingLamp, 129.3f, 1);
         level.Crate(121, 1);
         level.Place(Brutes.PhantomKnight, 132, 1);
         level.Fence(140, 1);
@@ -94,7 +95,9 @@ public static class Level04
         level.Place(DoorPieces.SpringLeft, 135.3f, 4.8f);
         level.CoinRow((133.5f, 7.3f), (130, 10.4f), 4);
         level.Island(124.5f, 129.3f, 9.4f, Terrain.Timber);
-        level.Chest(125.8f, 9.4f);
+        level.Chest(125.8f, 9.4f, Pickups.BigDrop);
+        level.Prop(Props["scaffold"], 126.9f, 9, Orders.BackProps - 1);
+        level.Prop(Props["scaffold"], 136.5f, 4.4f, Orders.BackProps - 1);
     }
 
     static void Belfry(LevelBuilder level)
@@ -108,6 +111,7 @@ public static class Level04
         level.Tenement(156.5f, 168, 11.2f);
         level.PropRow(Props["belfry"], 11.2f, 164.5f);
         level.Checkpoint(161, 11.2f);
+        level.Place(Wildlife.Songbird, 167, 11.2f);
         level.Ground(168, 172, 8.8f);
         level.Ground(172, 176, 6.4f);
         level.CoinRow((170, 9.6f), (178, 4.8f), 5);
@@ -140,13 +144,14 @@ public static class Level04
         level.Crate(220, Street);
         level.CoinRow((222, Street + 0.8f), (228, Street + 0.8f), 6);
         level.Block(240, 1.5f, 262, 24);
+        level.Windows(3, 259.5f);
         return level.FogChase(house: 202, front: 234, Street);
     }
 
     static void UnderTheWall(LevelBuilder level)
     {
         level.Ground(197, 255, Tunnel);
-        level.BackWall(196, Tunnel - 1, 262, Street - 0.4f);
+        level.BackWall(196, Tunnel - 1, 262, Street - 0.4f, Terrain.Bricks);
         level.CoinRow((202, 1), (202, -3), 3);
         level.Checkpoint(205.5f, Tunnel);
         level.PropRow(Props["casks"], Tunnel, 199, 210, 229, 243);
@@ -179,7 +184,6 @@ public static class Level04
         level.PropRow(Props["wagon"], Yard, 288);
         level.Place(Ornaments.SwingingLamp, 308.5f, Yard);
         level.PropRow(Props["sign"], Yard, 314.5f);
-        level.Meadow(310, 313, Yard);
         level.CoinRow((299, Yard + 0.8f), (303, Yard + 0.8f), 5);
         level.TalkingWin(306, Yard, Words.Level04.Thanks);
     }
