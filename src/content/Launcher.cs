@@ -11,6 +11,9 @@ public sealed record LaunchOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Where the network clients connect; by default, nowhere.</summary>
+    public Servers Servers { get; init; } = new();
+
     /// <summary>Scenes besides the game's own, for tests and tools.</summary>
     public IReadOnlyList<ScenePlan> ExtraScenes { get; init; } = [];
 }
@@ -27,6 +30,12 @@ public static class Launcher
         Level01.Plan,
         Level03.Plan,
         Level04.Plan,
+        HeartsScene.Plan,
+        FoxScene.Plan,
+        BackdropScene.Plan,
+        Workshop.Plan,
+        NetworkScenes.Testers(options.Servers),
+        NetworkScenes.Sender(options.Servers),
         .. options.ExtraScenes,
     ];
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Greenwarden.Content;
+using Greenwarden.Game;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Greenwarden.Desktop;
@@ -8,6 +9,9 @@ static class Program
 {
     static readonly Option<string> StartScene = new("--scene") { Description = "The scene to start in.", HelpName = "NAME" };
     static readonly Option<string> Controls = CommandLine.Choice("--controls", "Keyboard and mouse, or on-screen controls.", "keyboard", "touch");
+    static readonly Option<string> TestersServer = Host("--testers-server", "The server of the testers list and the test sender.", takesPort: false);
+    static readonly Option<string> WebHost = Host("--web-host", "The HTTPS host of the web reader's file.");
+    static readonly Option<string> GeolocationHost = Host("--geolocation-host", "The host of the geolocation service.");
     static readonly Option<bool> Verbose = new("--verbose") { Description = "Write diagnostic lines to standard error." };
 
     static readonly Option<string> Data = new("--data")
@@ -21,15 +25,31 @@ static class Program
     static int Main(string[] args)
     {
         Renderer.WarmUp();
-        RootCommand command = new("Greenwarden: free the forest.") { StartScene, Controls, Data, Verbose };
+        RootCommand command = new("Greenwarden: free the forest.") { StartScene, Controls, Data, TestersServer, WebHost, GeolocationHost, Verbose };
         command.SetAction(Play);
         return CommandLine.Run(command, args);
+    }
+
+    static Option<string> Host(string name, string description, bool takesPort = true)
+    {
+        Option<string> option = new(name) { Description = description, HelpName = takesPort ? "HOST[:PORT]" : "HOST" };
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: var text }] && !Servers.IsHost(text, takesPort))
+                given.AddError($"{name} takes a host name or an address{(takesPort ? ", with at most a port" : " alone")}, not \"{text}\".");
+        });
+        return option;
     }
 
     static int Play(ParseResult given)
     {
         Log.Sink = new ConsoleLog(given.GetValue(Verbose));
-        var options = new LaunchOptions { Scene = given.GetValue(StartScene), Keyboard = given.GetValue(Controls) == "keyboard" };
+        var options = new LaunchOptions
+        {
+            Scene = given.GetValue(StartScene),
+            Keyboard = given.GetValue(Controls) == "keyboard",
+            Servers = new() { Testers = given.GetValue(TestersServer), WebHost = given.GetValue(WebHost), GeolocationHost = given.GetValue(GeolocationHost) },
+        };
         if (Launcher.Problem(options) is { } problem) return CommandLine.Fail(problem);
         if (!Sdl.HasDisplay()) return CommandLine.Fail("Greenwarden needs a desktop to open its window on, and there is no display here.");
         try

@@ -2,6 +2,9 @@ namespace Greenwarden.Playtest;
 
 public sealed partial class Pilot
 {
+    /// <summary>Too short a way to plan in beats: by touch the hero would overshoot it to and fro for ever.</summary>
+    const float LastStep = 0.4f;
+
     /// <summary>Where the hero will be by the time that a key pressed now takes effect.</summary>
     static Vector2 FeetNextTick => Feet + new Vector2(Hero.rb.Velocity.X * Engine.TickSeconds, 0);
 
@@ -29,7 +32,7 @@ public sealed partial class Pilot
     public void RunPast(float x)
     {
         Step($"run past the traps to {x}");
-        for (var deadline = Scene.Time + 60; MathF.Abs(x - Feet.X) > NearEnough || !IsStanding;)
+        for (var deadline = Scene.Time + 60; MathF.Abs(x - Feet.X) > LastStep || !IsStanding;)
         {
             if (Scene.Time > deadline) throw Failure("there is no way past the traps");
             var (goal, jumps) = new Gauntlet(TrapsInPlay(), FeetNextTick, x).Next();
@@ -38,7 +41,7 @@ public sealed partial class Pilot
             if (jumps) Jump();
             Until(() => Scene.Time >= end && IsStanding, () => Head(goal));
         }
-        Steer(0);
+        RunTo(x);
 
         void Head(float goal) => Steer(MathF.Abs(goal - FeetNextTick.X) < NearEnough / 2 ? 0 : MathF.Sign(goal - FeetNextTick.X));
     }

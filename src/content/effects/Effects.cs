@@ -51,7 +51,6 @@ public static class Effects
 
     public static readonly Template Splash = Of("Splash", Plunge, splash => splash.Add(Debris(Sheet["drop"], 16)).Heading = (60, 120));
     public static readonly Template Splinters = Of("Splinters", null, bits => bits.Add(Debris(Sheet["plank"], 2)));
-    public static readonly Template Chips = Of("Chips", null, bits => bits.Add(Debris(Sheet["chip"], 2)).StartColor = "#cf9150");
 
     /// <summary>A level's spawner, with every template in place.</summary>
     public static SFXCtrl Spawner() => new()

@@ -10,7 +10,7 @@ public sealed partial class LevelBuilder
 {
     const float MusicVolume = 0.5f;
 
-    LevelBuilder(Scene scene, int number, Theme theme, Rect bounds)
+    LevelBuilder(Scene scene, int number, Theme theme, Rect bounds, Template? ownHero)
     {
         (Scene, Theme, Bounds) = (scene, theme, bounds);
 
@@ -26,6 +26,7 @@ public sealed partial class LevelBuilder
         scene.Stage.Camera.Entity.Add<isRealCamera>();
         Shake = camera.Add(new CameraShake { VirtualCamera = Camera });
         Manager = scene.Add("Level Manager").Add(new ManagementLevel1 { pointBegain = scene.Add("Start") });
+        OwnHero = ownHero?.Place(scene, 0, 0);
         Controller = scene.Add("Level Controller").Add(new GameCtrl { delayHitPlayer = 0.8f });
 
         var services = scene.Add("Services");
@@ -44,12 +45,16 @@ public sealed partial class LevelBuilder
 
         Win = scene.Add("Win").Hidden().Add(new WinFreedom { levelNumber = number });
         Interface = new(this);
+        if (OwnHero != null) Adopt(OwnHero);
         Backdrop = scene.Add("Backdrop");
         scene.Stage.Ambient = theme.Ambient;
     }
 
     public Scene Scene { get; }
     public Theme Theme { get; }
+
+    /// <summary>The container of a hero whom the level brings with it; null where the player's chosen one is made.</summary>
+    public Entity? OwnHero { get; }
 
     /// <summary>All that the camera may show. Walls close its sides, and whatever falls out of its bottom is lost.</summary>
     public Rect Bounds { get; }
@@ -75,9 +80,19 @@ public sealed partial class LevelBuilder
     /// <summary>The plan of the campaign's level of that number.</summary>
     public static ScenePlan Plan(int number, Theme theme, Rect bounds, Action<LevelBuilder> layOut) => Plan($"Level {number}", number, theme, bounds, layOut);
 
-    public static ScenePlan Plan(string name, int number, Theme theme, Rect bounds, Action<LevelBuilder> layOut) => new(name, scene =>
+    public static ScenePlan Plan(string name, int number, Theme theme, Rect bounds, Action<LevelBuilder> layOut) =>
+        Plan(name, number, theme, bounds, ownHero: null, layOut);
+
+    /// <summary>
+    /// The plan of a level with a hero of its own: a container, placed at the start, that holds a body named "Player" and a
+    /// <see cref="MobileUICamera"/>. Such a level pauses, is lost and replays as any other, but has no revive and no win.
+    /// </summary>
+    public static ScenePlan Plan(string name, Template ownHero, Theme theme, Rect bounds, Action<LevelBuilder> layOut) =>
+        Plan(name, 0, theme, bounds, ownHero, layOut);
+
+    static ScenePlan Plan(string name, int number, Theme theme, Rect bounds, Template? ownHero, Action<LevelBuilder> layOut) => new(name, scene =>
     {
-        var level = new LevelBuilder(scene, number, theme, bounds);
+        var level = new LevelBuilder(scene, number, theme, bounds, ownHero);
         theme.Backdrop(level.Backdrop);
         layOut(level);
         level.FinishGround();
@@ -87,6 +102,7 @@ public sealed partial class LevelBuilder
     public void Start(float x, float y)
     {
         Manager.pointBegain.XY = new(x, y + Heroes.HalfHeight + 0.01f);
+        OwnHero?.XY = new(x, y);
         Backdrop.XY = Camera.Entity.XY = Manager.pointBegain.XY + Camera.Offset;
     }
 
@@ -141,6 +157,12 @@ public sealed partial class LevelBuilder
         Music.Play();
     }
 
+    void Adopt(Entity hero)
+    {
+        Camera.Follow = Controller.player = hero.FindChild(Tags.Player)!;
+        (Manager.hasOwnHero, Reviver.Enabled, Interface.Rewarded.Enabled) = (true, false, false);
+    }
+
     void Enclose()
     {
         const float thickness = 4;
@@ -173,7 +195,12 @@ public sealed partial class LevelBuilder
     public void Pit(Rect area)
     {
         // Tried again and again, since a hit window that is still open would let the hero through.
-        static void Kill() => PlayerCtrlV2.Live?.damagePlayerOneHit100(GameCtrl.FullHealth);
+        void Kill()
+        {
+            if (OwnHero is null) PlayerCtrlV2.Live?.damagePlayerOneHit100(GameCtrl.FullHealth);
+            else Controller.health = 0;
+        }
+
         Component timer = null!;
         timer = Zone("Pit", area, () => timer.Every(0.1f, Kill), () => timer.Cancel()).Get<Collider>();
     }

@@ -49,6 +49,7 @@ public sealed class LevelInterface
         game.imgShield.Entity.Get<Box>().Opacity = 0.55f;
         game.barPro = game.hearts.Meter("Health", Ui.Icons["heart"], 186, -44, 240, Anchor.TopLeft);
         game.topUI = new(Ui.Icons["starDark"], Ui.Icons["heart"]);
+        if (level.OwnHero != null) CountHearts(game, bar);
 
         var counter = bar.Pill("Stars", -165, StarPlace.Y, 130, 36, Anchor.TopRight);
         Earning.textScore = game.txtScore = counter.Text("0", 12, 0, 84, 24);
@@ -67,6 +68,16 @@ public sealed class LevelInterface
         }).ShowingKey(Key.Escape);
     }
 
+    /// <summary>Takes the health bar away, and shows a row of hearts for a hero who counts them.</summary>
+    void CountHearts(GameCtrl game, Entity bar)
+    {
+        game.hearts.Active = false;
+        if (level.OwnHero!.FindBelow<HeartsHero>() is null) return;
+        (game.hearts, game.topUI) = (bar.Child("Heart Row"), new(Workshop.Sheet["emptyHeart"], Workshop.Sheet["heart"]));
+        var faces = Enumerable.Range(0, HeartsHero.Hearts).Select(i => game.hearts.Picture(game.topUI.fullHeart, 54 + i * 62, -46, 70, Anchor.TopLeft));
+        game.hearts.Add(new HeartRow { faces = [.. faces] });
+    }
+
     internal Entity PausePanel(bool english, Action? resume = null)
     {
         var shade = Holder.PopUpMenus.Shade("Pause Panel", mirrored: !english).Hidden();
@@ -82,8 +93,11 @@ public sealed class LevelInterface
         var shade = Holder.PopUpMenus.Shade("Game Over Panel", mirrored: !english).Hidden();
         shade.LocalPosition = new(0, level.Scene.Name == SceneNames.Level5 ? 0 : Parked, 0);
         var panel = shade.Panel(660, 350, Words.GameOver.In(english), y: 40);
-        panel.TextButton(Revive, Words.Revive.In(english), Ui.Icons["heart"], -70, 55, () => level.Reviver.btnReturnLife(), isMain: true).WithKey(Key.Enter);
-        var price = panel.Pill("Price", 185, 57, 120, 40);
+        var offer = panel.Fill("Offer");
+        offer.Active = level.OwnHero is null;
+        if (!offer.Active) panel.Picture(Workshop.Sheet["emptyHeart"], 0, 36, 150);
+        offer.TextButton(Revive, Words.Revive.In(english), Ui.Icons["heart"], -70, 55, () => level.Reviver.btnReturnLife(), isMain: true).WithKey(Key.Enter);
+        var price = offer.Pill("Price", 185, 57, 120, 40);
         price.Picture(Ui.Icons["star"], 8, 2, 50, Anchor.Left);
         var cost = price.Text($"{CheckPointCTRL.RevivePrice}", 14, 0, 76, 24);
         panel.TextButton(Replay, Words.Replay.In(english), Ui.Icons["replay"], -140, -88, loader.restartLevel, width: 260).WithKey(Key.R);

@@ -24,7 +24,7 @@ public static class SeaPieces
         var zone = level.Scene.Add("Sea", middle, water.Centre.Y).Marked(layer: Layers.Sensor);
         zone.Trigger(water.Width, water.Height - 0.6f, y: -0.3f);
         var sea = zone.Add(new Sea { showLimet = lid, intro = intro });
-        zone.Add(new ReviveRelay { revived = sea.Reopen });
+        zone.Add(new AfterRevive(sea.Reopen));
 
         // It has no tag: the swimmer changes shape as he climbs, and a tagged ledge would take that for letting go.
         MovePieces.Handhold(level, way > 0 ? water.Max.X : water.Min.X, surface + Bank, way).Marked(layer: Layers.Sensor)

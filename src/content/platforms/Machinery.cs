@@ -23,7 +23,7 @@ public static class Machinery
     {
         var holder = level.Scene.Add($"{template.Name} Place", x, y);
         var renewal = holder.Add(new Renewal { template = template, copy = template.Place(holder) });
-        holder.Add(new ReviveRelay { revived = renewal.Discard });
+        holder.Add(new AfterRevive(renewal.Discard));
         return renewal;
     }
 

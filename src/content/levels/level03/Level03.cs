@@ -3,7 +3,7 @@ namespace Greenwarden.Content;
 /// <summary>Down the old mine, and through the caves behind it to the stone boss.</summary>
 public static class Level03
 {
-    public static readonly ScenePlan Plan = LevelBuilder.Plan(3, Cave.Mine, new(0, -24, 378, 24), level =>
+    public static readonly ScenePlan Plan = LevelBuilder.Plan(3, Cave.Mine, new(0, -24, 384, 24), level =>
     {
         Pithead(level);
         Adit(level);
@@ -206,11 +206,12 @@ public static class Level03
         level.StoneLift((333.6f, -6.4f), (337, -18));
         level.CoinRow((334.2f, -7.6f), (336.6f, -15.6f), 6);
         level.Ground(332, 346, -18);
-        level.Roof((339, -12), (346, -11), (352, -6), (380, -6));
+        level.Roof((339, -12), (346, -11), (352, -6), (378, -6));
         level.Lanterns(-10, 338.2f);
         level.Crystals(-18, 333.5f, 341, 345);
         level.PropRow(Mine.Stalagmites, -18, 335, 349.5f);
         level.Potion(343, -18);
         level.StoneBossLair(346, -18);
+        level.Ground(378, 386, 26);
     }
 }

@@ -31,7 +31,7 @@ public sealed class SoundController : Component
     {
         if (Prefs.GetInt(PrefKeys.IsOpenPageFirstTime) == 0) return;
         audioBackground.Volume = Prefs.GetFloat(PrefKeys.ValueSoundBackground);
-        PlayerCtrlV2.instance.audio.Volume = Prefs.GetFloat(PrefKeys.ValueSoundPlayer);
+        PlayerCtrlV2.Live?.audio.Volume = Prefs.GetFloat(PrefKeys.ValueSoundPlayer);
     }
 }
 

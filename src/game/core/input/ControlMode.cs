@@ -6,13 +6,13 @@ public sealed class PCButns : Component
     public void btnPause()
     {
         PointTalk.ShowMenusDuringTalk();
-        PlayerCtrlV2.instance.Enabled = false;
+        PlayerCtrlV2.Live?.Enabled = false;
         ManagementLevel1.instance.btnPause();
     }
 
     protected override void OnFrame()
     {
-        if (PlayerCtrlV2.instance.isForPC && Input.Pressed(Key.Escape)) btnPause();
+        if (Input.Pressed(Key.Escape) && GeneralSetting.IsKeyboardMode) btnPause();
     }
 }
 

@@ -104,7 +104,7 @@ public sealed class GameCtrl : Manager<GameCtrl>
 
     protected override void OnStart()
     {
-        (player, panelBtns) = (PlayerCtrlV2.instance.Entity, MobileUICamera.instance.Entity);
+        (player, panelBtns) = (player ?? PlayerCtrlV2.instance.Entity, MobileUICamera.instance.Entity);
         (score, lang) = (Home.saveScoreStar(0), Prefs.GetString(PrefKeys.Lang));
         imgShield.Color = Color.Black;
     }

@@ -16,6 +16,9 @@ public sealed class ManagementLevel1 : Manager<ManagementLevel1>
     public string lang = "";
     public bool isPause;
 
+    /// <summary>The scene holds a hero already, so none is made.</summary>
+    public bool hasOwnHero;
+
     Entity PausePanel => lang == Languages.English ? pauseEN : pauseAR;
 
     public void btnPause() => (Time.Scale, isPause, moubileUI.Active, PausePanel.Active) = (0, true, false, true);
@@ -36,7 +39,7 @@ public sealed class ManagementLevel1 : Manager<ManagementLevel1>
     protected override void OnRegistered()
     {
         CheckPointCTRL.position = pointBegain.XY;
-        SelectPlayer.player?.Spawn(pointBegain.XY.WithZ(0));
+        if (!hasOwnHero) SelectPlayer.player?.Spawn(pointBegain.XY.WithZ(0));
     }
 
     protected override void OnStart()

@@ -51,11 +51,11 @@ public sealed class WoolfRedEnemy : HeavyEnemy
         if (playerIsTriggerShow)
         {
             base.OnFrame();
-            if (isDie) MoveUpright(wall, OpenWallY, WallSpeed);
+            if (isDie) wall.MoveTowardHeight(OpenWallY, WallSpeed);
         }
         else if (runShow)
         {
-            MoveUpright(Entity, pointStand.XY.Y, DropSpeed);
+            Entity.MoveTowardHeight(pointStand.XY.Y, DropSpeed);
             triggerShow();
         }
     }
@@ -71,7 +71,4 @@ public sealed class WoolfRedEnemy : HeavyEnemy
         if (Hero.isShielding) Hero.damagePlayerV3Arrow(hitPlayer, Entity);
         else Hero.damagePlayer(hitPlayer);
     }
-
-    static void MoveUpright(Entity entity, float y, float rate) =>
-        entity.Position = new(entity.XY.X, Maths.MoveToward(entity.XY.Y, y, rate * Time.Delta), 0);
 }

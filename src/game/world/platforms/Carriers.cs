@@ -33,7 +33,7 @@ public abstract class FeetCarrier : Carrier
     protected override void OnZoneEnter(Collider other)
     {
         if (other.Tag != Tags.PlayerFeet) return;
-        TakeOn(Hero.Entity);
+        TakeOn(other.Body!.Entity);
         OnRide(true);
     }
 

@@ -1,19 +1,5 @@
 namespace Greenwarden.Game;
 
-/// <summary>Raises an event in the first frame in which the hero lives again.</summary>
-public sealed class ReviveRelay : Component
-{
-    public Action? revived;
-
-    bool wasDead;
-
-    protected override void OnFrame()
-    {
-        if (wasDead && !GameCtrl.isDead) revived?.Invoke();
-        wasDead = GameCtrl.isDead;
-    }
-}
-
 /// <summary>Keeps a piece that can be used up from closing the way: a new copy replaces one that is gone.</summary>
 public sealed class Renewal : Component
 {
