@@ -18,7 +18,7 @@ sealed class Level04Route : Route
     static void IntoTheVillage(Pilot pilot)
     {
         pilot.ReadNote();
-        pilot.Leap(27.8f, 32.5f, 0);
+        pilot.Leap(29.8f, 34.5f, 0);
         pilot.FightTo(42);
         pilot.DodgeThrough();
         pilot.RunTo(52);

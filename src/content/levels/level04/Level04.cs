@@ -24,9 +24,9 @@ public static class Level04
     {
         level.Start(4, 0);
         level.Ground(-2, 76, 0);
-        level.PropRow(Props["tree"], 0, 1.5f, 33);
+        level.PropRow(Props["tree"], 0, 1.5f, 34.5f);
         level.PropRow(Props["sign"], 0, 8);
-        level.PropRow(Props["fence"], 0, 11.5f, 27.5f);
+        level.PropRow(Props["fence"], 0, 11.5f, 30);
         level.Meadow(9, 12, 0);
         level.Place(Wildlife.Songbird, 13, 0);
         level.CoinRow((9, 0.8f), (14, 0.8f), 5);
@@ -34,11 +34,12 @@ public static class Level04
         level.Note(20, 0, Words.Level04.Note);
         level.CoinRow((18, 6.2f), (22, 6.2f), 5);
         level.Place(Pickups.Silver, 20, 8.4f);
-        level.SnappingTrap(30, 0);
-        level.CoinArc((28, 1), (32, 1), 5);
-        level.PropRow(Props["wagon"], 0, 37.5f);
-        level.Fence(32.5f, 0);
-        level.Place(Brutes.UndeadWarrior, 40, 0);
+        level.Staging(25.6f, 28.4f, 3.4f);
+        level.SnappingTrap(32, 0);
+        level.CoinArc((30, 1), (34, 1), 5);
+        level.PropRow(Props["wagon"], 0, 38.3f);
+        level.Fence(35.5f, 0);
+        level.Place(Brutes.UndeadWarrior, 41, 0);
         level.Place(Ornaments.SwingingLamp, 41.5f, 0);
     }
 
@@ -91,13 +92,11 @@ public static class Level04
         level.Place(Brutes.PhantomKnight, 132, 1);
         level.Fence(140, 1);
 
-        level.Island(134.5f, 138.5f, 4.8f, Terrain.Timber);
+        level.Staging(134.5f, 138.5f, 4.8f);
         level.Place(DoorPieces.SpringLeft, 135.3f, 4.8f);
         level.CoinRow((133.5f, 7.3f), (130, 10.4f), 4);
-        level.Island(124.5f, 129.3f, 9.4f, Terrain.Timber);
+        level.Staging(124.5f, 129.3f, 9.4f);
         level.Chest(125.8f, 9.4f, Pickups.BigDrop);
-        level.Prop(Props["scaffold"], 126.9f, 9, Orders.BackProps - 1);
-        level.Prop(Props["scaffold"], 136.5f, 4.4f, Orders.BackProps - 1);
     }
 
     static void Belfry(LevelBuilder level)
@@ -117,13 +116,12 @@ public static class Level04
         level.CoinRow((170, 9.6f), (178, 4.8f), 5);
     }
 
-    /// <param name="level">The level.</param>
-    /// <param name="aboveGround">Holds the reaper, which would otherwise follow the hero through the tunnel to the level's end.</param>
     static void Graveyard(LevelBuilder level, Entity aboveGround)
     {
         level.Ground(176, 197, Street);
         level.PropRow(Props["graves"], Street, 178.5f, 184, 192);
         level.PropRow(Props["tree"], Street, 188);
+        // Left behind at the hatch, or it would follow the hero to the level's end.
         Haunts.Reaper.Place(aboveGround, 183, Street + 2.5f);
         level.Spear(186.5f, Street);
         level.Spear(190, Street, delay: 1);
@@ -195,6 +193,13 @@ public static class Level04
         level.PropRow(Props["chimney"], top, from + 1.4f);
         level.PropRow(Props["washing"], top, to - 3.2f);
         level.Windows(top - 3.2f, from + 2, (from + to) / 2, to - 2);
+    }
+
+    /// <summary>A timber deck on a scaffold, at most 8.5 above the street.</summary>
+    static void Staging(this LevelBuilder level, float from, float to, float top)
+    {
+        level.Island(from, to, top, Terrain.Timber);
+        level.Prop(Props["scaffold"], (from + to) / 2, top - 0.4f, Orders.BackProps - 1);
     }
 
     /// <summary>The gap between two roofs, with a pad that throws whoever falls in back up.</summary>
