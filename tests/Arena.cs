@@ -23,4 +23,11 @@ static class Arena
         pilot.Tick(2);
         return pilot;
     }
+
+    /// <summary>Lets the hero's arrows loose inside a target, for hits that must land in one given tick.</summary>
+    public static void LandArrows(this Pilot pilot, int count, Entity target, float height)
+    {
+        for (var arrow = 0; arrow < count; arrow++) Pilot.Hero.bulletArrow.Spawn(target.Position + new Vector3(0, height, 0));
+        pilot.Tick(2);
+    }
 }

@@ -26,6 +26,17 @@ public class BreakableTests
     }
 
     [Fact]
+    public void TwoHitsAtOnceOpenACrateOnce()
+    {
+        Entity crate = null!;
+        using var pilot = Arena.With(level => crate = level.Crate(4, 0));
+        pilot.LandArrows(2, crate, height: 0.5f);
+        pilot.Wait(1);
+        pilot.RunTo(6);
+        Assert.Equal(1, Home.saveScoreStar(0));
+    }
+
+    [Fact]
     public void TheHeadBreaksACrateAndTheJumpEndsThere()
     {
         Entity crate = null!;

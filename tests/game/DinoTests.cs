@@ -18,6 +18,30 @@ public class DinoTests
         }
     }
 
+    [Fact]
+    public void ATurnThatEndsInMidBiteStillSendsItBackFacingForward()
+    {
+        Dino dino = null!;
+        using var pilot = Arena.With(level => dino = level.Place(Dinos.Patrolling(-3, 0.5f, speed: 2), -4, 0).FindBelow<Dino>()!);
+        pilot.Until(() => !dino.canTurn);
+        pilot.RunTo(-1.8f);
+        Assert.True(dino.anim.IsIn("bite") && !dino.canTurn);
+        pilot.Until(() => dino.canTurn);
+        pilot.Until(() => !dino.anim.IsIn("bite"), () => pilot.Steer(1));
+        Assert.Equal((-2f, true), (dino.speed, dino.sr.FlipX));
+    }
+
+    [Fact]
+    public void OneThatAppearsBesideTheHeroStillSetsOffFacingForward()
+    {
+        using var pilot = Arena.With(_ => { });
+        var dino = Dinos.Patrolling(-3, 3, speed: -2).Spawn(new(-1.8f, 0, 0)).FindBelow<Dino>()!;
+        pilot.Until(() => Pilot.Health < 100, timeout: 2);
+        pilot.RunTo(3);
+        pilot.Until(() => dino.speed > 0, timeout: 5);
+        Assert.Equal(dino.leftBound.XY.X, dino.Entity.XY.X, 0.15f);
+    }
+
     [Theory]
     [InlineData(true, 3)]
     [InlineData(false, 5)]

@@ -145,6 +145,35 @@ public class HeroMoveTests
         pilot.JumpTo(24, 0);
     }
 
+    [Theory]
+    [InlineData("angler", 12)]
+    [InlineData("jellyfish", 8)]
+    [InlineData("piranha", 12)]
+    [InlineData("urchin", 10)]
+    public void SeaBeastsStingASwimmerAndAllButTheUrchinFallToHisHarpoon(string kind, int sting)
+    {
+        Entity beast = null!;
+        using var pilot = Lagoon(Hands.Joystick, level => beast = kind switch
+        {
+            "angler" => level.Beat(SeaBeasts.Angler, (13, -4), (15, -4)),
+            "jellyfish" => level.Beat(SeaBeasts.Jellyfish, (14, -5), (14, -3)),
+            "piranha" => level.Place(SeaBeasts.Piranha, 14, -SeaPieces.Bank).Children[0],
+            _ => level.Place(SeaBeasts.Urchin, 14, -4),
+        });
+        pilot.Dive();
+        pilot.Until(() => Pilot.Health < 100, () => pilot.Paddle(beast.XY - Pilot.Hero.Entity.XY));
+        Assert.Equal(100 - sting, Pilot.Health);
+
+        pilot.SwimTo(9, -4);
+        for (var shot = 0; shot < 10 && beast.IsAlive; shot++)
+        {
+            pilot.SwimAndShoot(() => beast.XY);
+            pilot.SwimTo(9, -4);
+            pilot.Wait(0.7f);
+        }
+        Assert.Equal(kind == "urchin", beast.IsAlive);
+    }
+
     static Pilot Lagoon(Hands hands, Action<LevelBuilder> more) => Arena.Bare(level =>
     {
         level.Ground(-30, 4, 0);

@@ -72,6 +72,27 @@ public class LairTests
     }
 
     [Fact]
+    public void TheFelledTreeRaisesTheWinThoughTheHeroDropsIntoItsSensor()
+    {
+        using var pilot = Before("tree");
+        var boss = pilot.Scene.Find<PlaceShowBoss>()!.bossFinal.FindBelow<BossTree>()!;
+        pilot.EnterLair();
+        pilot.Fight(range: 20);
+        pilot.Until(() => boss.limitBossFinal);
+        pilot.LandArrows(TreeBoss.Health / 20 - 1, boss.Entity, height: 2);
+        pilot.Until(() => boss.isAttack, () => pilot.Approach(boss.Entity.XY.X));
+        pilot.Steer(0);
+        pilot.Jump();
+        pilot.Until(() => !boss.isAttack, timeout: 1);
+
+        pilot.LandArrows(1, boss.Entity, height: 2);
+        Assert.True(boss.health.isDie && !boss.isAttack);
+        pilot.Until(() => boss.isAttack, timeout: 1);
+        pilot.Until(() => GameCtrl.isWin, timeout: 3);
+        Assert.True(boss.doorLevel5.Active);
+    }
+
+    [Fact]
     public void TheGolemCannotBeHitInItsShell()
     {
         using var pilot = Before("stone");
@@ -103,6 +124,25 @@ public class LairTests
     }
 
     [Fact]
+    public void TheMageFinishesHisJumpsThoughShotOnTheWayOrHitTwiceAtOnce()
+    {
+        using var pilot = Before("mage");
+        var mage = pilot.Scene.Find<BossSkeMage>()!;
+        pilot.EnterLair();
+        pilot.Until(() => mage.countHit == 2, () => pilot.Engage(mage.box2D));
+        pilot.Steer(0);
+        pilot.Until(() => mage.isJump);
+        pilot.LandArrows(1, mage.Entity, height: 2);
+        pilot.Until(() => mage.stopJump1 && mage.box2D.Enabled, timeout: 2);
+
+        pilot.LandArrows(1, mage.Entity, height: 2);
+        pilot.LandArrows(2, mage.Entity, height: 2);
+        Assert.Equal(5, mage.countHit);
+        pilot.Until(() => mage.countHit == 0, timeout: 3);
+        Assert.Equal(mage.pointJump2.XY, mage.parent.XY);
+    }
+
+    [Fact]
     public void TheKingsLaserTakesTheNearestIceAndSparesTheHeroBehindIt()
     {
         using var pilot = Before("warrior");
@@ -117,8 +157,7 @@ public class LairTests
 
     static Pilot Before(string boss, Setup? setup = null)
     {
-        var name = boss == "tree" ? SceneNames.Level5 : "Lair";
-        var pilot = new Pilot(LevelBuilder.Plan(name, 5, Forest.Dawn, new(-12, -6, Start + Lair.Length, 16), level =>
+        var pilot = new Pilot(LevelBuilder.Plan("Lair", 5, Forest.Dawn, new(-12, -6, Start + Lair.Length, 16), level =>
         {
             level.Start(-6, 0);
             level.Ground(-12, Start, 0);

@@ -103,6 +103,30 @@ public class SmallEnemyTests
     }
 
     [Fact]
+    public void TheAxeGuardChopsOnWhenHisPauseAtTheEdgeEnds()
+    {
+        using var pilot = Arena.With(level => Cases["axe guard"].Place(level));
+        var guard = pilot.Scene.Find<AxeRoyalEnemy>()!;
+        pilot.Until(() => guard.isTrigger);
+        pilot.RunTo(2.5f);
+        Assert.True(guard.isAttack && guard.isTrigger);
+        pilot.Until(() => !guard.isTrigger);
+        var health = Pilot.Health;
+        pilot.Until(() => Pilot.Health < health, timeout: 2);
+    }
+
+    [Fact]
+    public void ABatShotInItsSleepIsNotWokenByTheHeroComingNear()
+    {
+        Bat bat = null!;
+        using var pilot = Arena.With(level => bat = level.Place(Swoopers.CaveBat, 9, 1.2f).FindBelow<Bat>()!);
+        pilot.Shoot();
+        pilot.Until(() => bat.isStop, timeout: 2);
+        pilot.RunTo(6);
+        pilot.Until(() => !bat.IsAlive, () => Assert.True(bat.anim.IsIn("dying")), timeout: 3);
+    }
+
+    [Fact]
     public void AnUrchinOutlastsTheSwordAndShovesTheHeroAway()
     {
         Entity urchin = null!;

@@ -9,8 +9,9 @@ public static class SeaPieces
     /// Water to swim in, one to a level. Lay its bed, rocks and two banks yourself, the banks 0.5 above the water's top. It is entered
     /// anywhere from above, and left by a ledge at the end that lies that way. Make it over 11 wide, or it can be jumped, and over 4 deep.
     /// Checkpoints may stand on its bed. Once left, its surface bears the hero, until a revive.
+    /// A deep one lets the backdrop of <see cref="Surroundings.Elsewhere"/>, and far props, show through its water.
     /// </summary>
-    public static Sea Sea(this LevelBuilder level, Rect water, int way = 1)
+    public static Sea Sea(this LevelBuilder level, Rect water, int way = 1, bool isDeep = false)
     {
         var (middle, surface) = (water.Centre.X, water.Max.Y);
         var intro = level.Scene.Add("Sea Entry", middle, surface - 0.6f).Marked(Tags.IntroToSea, Layers.Sensor);
@@ -29,15 +30,15 @@ public static class SeaPieces
         // It has no tag: the swimmer changes shape as he climbs, and a tagged ledge would take that for letting go.
         MovePieces.Handhold(level, way > 0 ? water.Max.X : water.Min.X, surface + Bank, way).Marked(layer: Layers.Sensor)
             .Trigger(0.6f, 1, -0.3f * way, -Bank - 0.7f);
-        level.PaintWater(water);
+        level.PaintWater(water, isDeep ? Orders.DeepWater : Orders.Water);
         return sea;
     }
 
     /// <summary>The look of water alone, with no effect on play.</summary>
-    internal static void PaintWater(this LevelBuilder level, Rect water)
+    internal static void PaintWater(this LevelBuilder level, Rect water, int backOrder = Orders.Water)
     {
         var (picture, chance) = (level.Scene.Add("Water"), new Chance((int)water.Min.X));
-        Wash(Orders.Water, "#49c4d8f0", "#123f7d");
+        Wash(backOrder, "#49c4d8f0", "#123f7d");
         Wash(Orders.Effects - 1, "#7fe6f030", "#1550a050");
         picture.Waves(water);
         for (var x = water.Min.X + 1; x < water.Max.X - 1; x += chance.Range(1.2f, 3))

@@ -19,7 +19,7 @@ public static class Surroundings
         var backdrop = level.Scene.Add("Other Backdrop", 0, horizon).Hidden();
         theme.Backdrop(backdrop);
         var layers = backdrop.Components.OfType<Visual>().ToArray();
-        foreach (var layer in layers.Where(layer => layer.Order < Orders.FarProps)) layer.Order += Orders.Backdrop - Orders.Sky + 1;
+        foreach (var layer in layers.Where(layer => layer.Order < Orders.FarProps)) layer.Order += Orders.OtherSky - Orders.Sky;
 
         var (wanted, shown) = (0f, 0f);
         level.Zone("Elsewhere", area, () => wanted = 1, () => wanted = 0).Plays(Clip.Still).Drive(_ =>

@@ -51,7 +51,9 @@ public sealed class Dino : Component
 
     protected override void OnStart()
     {
-        (sr.FlipX, canTurn) = (speed <= 0, true);
+        // Remembered at once, since one that is spawned beside the hero bites before it has ever walked.
+        sr.FlipX = previousFlipx = speed <= 0;
+        canTurn = true;
         anim.Set(IsRun, true);
     }
 
@@ -97,7 +99,7 @@ public sealed class Dino : Component
         anim.Set(IsRun, false);
         yield return Wait.Seconds(Scene.Chance.Range(minDelay, maxDelay));
         anim.Set(IsRun, true);
-        // Remembered too, or a turn that ends in mid-bite would leave it walking backward, past its bound for good.
+        // Remembered too, or a turn that ends in mid-bite would be undone when the hero leaves.
         sr.FlipX = previousFlipx = toLeft;
         (speed, canTurn) = (toLeft ? -SpeedAfterTurn : SpeedAfterTurn, true);
         if (toLeft) Log.Debug($"speed : {speed}");

@@ -60,7 +60,7 @@ public abstract class MeleeEnemy : FlashingEnemy
 
     public virtual void lostTriggerSensorAttack() => isLostSensorAttack = true;
 
-    public void toAttack2() => State = Attack2;
+    public virtual void toAttack2() => State = Attack2;
 
     public void toAttack1()
     {

@@ -6,7 +6,8 @@ namespace Greenwarden.Game;
 /// </summary>
 public abstract class WalkingBoss : MeleeEnemy
 {
-    const float HandOverStep = 2, SecondsToRemoval = 5;
+    protected const float HandOverStep = 2;
+    const float SecondsToRemoval = 5;
 
     public AudioSource audio = null!;
 
@@ -33,6 +34,12 @@ public abstract class WalkingBoss : MeleeEnemy
     public void playSoundWalk() => audio.PlayOnce(walkSound);
     public void playSoundAttack() => audio.PlayOnce(attackSound);
     public void playSoundDie() => audio.PlayOnce(dieSound);
+
+    public override void toAttack2()
+    {
+        base.toAttack2();
+        Log.Debug("OK");
+    }
 
     public virtual void ShowBoss2()
     {
@@ -136,6 +143,8 @@ public sealed class BossV3_6 : ArmouredBoss
     public Template traps1 = null!;
 
     public void spawnTraps() => traps1.Spawn(Entity.Position).Remove(BurstSeconds);
+
+    public override void ShowBoss2() => After(HandOverStep, waitingBoss2);
 
     public override void waitingBoss2() => endScene.Active = true;
 }

@@ -61,7 +61,7 @@ public sealed class BossLevel10GFX : Manager<BossLevel10GFX>
 
     public void attack2()
     {
-        // Nothing switches the second sensor off, so it may report a hero who walks up to the corpse.
+        // Death does not switch the second sensor off, so it may yet report the hero.
         if (!isAttack2 || isDie) return;
         isAttack2 = Enabled = false;
         anim.Set(AnimKeys.State, Summoning);
