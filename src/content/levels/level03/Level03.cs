@@ -38,35 +38,35 @@ public static class Level03
     {
         level.CaveMouth(21, 10, leadsIn: true);
         level.Ground(20, 42, 10);
-        level.Roof((19, 19), (20, 15), (28, 15), (31, 16), (38, 16), (41, 15), (45.2f, 15));
+        level.RockRoof((19, 19), (20, 15), (28, 15), (31, 16), (38, 16), (41, 15), (45.2f, 15));
         level.BackWall(20, -3, 46, 17, Terrain.Timber);
         level.PropRow(Mine.Timbers, 10, 22, 27, 39.5f);
-        level.Lanterns(14.5f, 22, 27, 39.5f);
+        level.PitLamps(14.5f, 22, 27, 39.5f);
         level.PropRow(Mine.Tools, 10, 33);
         level.Crate(25, 10);
         level.RatRun(31, 37, 10);
         level.CoinArc((30, 11), (37, 11), 5);
         level.CageLift(43.6f, from: 10, to: -2);
         level.CoinRow((43.6f, 8), (43.6f, 2), 4);
-        level.Lanterns(6, 44.4f);
+        level.PitLamps(6, 44.4f);
     }
 
     static void DrippingGallery(LevelBuilder level)
     {
         level.Ground(42, 62, -2);
-        level.Roof((45.2f, 3), (61, 3), (65, 4.5f), (72, 3.5f), (78, 5), (83, 8), (88, 8));
+        level.RockRoof((45.2f, 3), (61, 3), (65, 4.5f), (72, 3.5f), (78, 5), (83, 8), (88, 8));
         level.Checkpoint(49, -2);
         level.PropRow(Mine.Timbers, -2, 47.5f, 52.5f);
-        level.Lanterns(2.5f, 52.5f);
+        level.PitLamps(2.5f, 52.5f);
         level.AcidDrip(56, 3);
         level.AcidDrip(60, 3, delay: 1);
         level.CoinRow((54, -1.2f), (62, -1.2f), 3);
-        level.Mushrooms(-2, 58);
+        level.Glowcaps(-2, 58);
 
         level.Ground(62, 74, -3.5f);
         level.Place(Vermin.Slime, 71, -3.5f);
         level.CoinArc((65, -2), (71, -2), 5);
-        level.Mushrooms(-3.5f, 64, 72);
+        level.Glowcaps(-3.5f, 64, 72);
         level.PropRow(Mine.Stalagmites, -3.5f, 68);
         level.Ground(74, 77, -2);
         level.Place(Ornaments.Lamp, 75.2f, -2);
@@ -76,44 +76,44 @@ public static class Level03
         level.CarryBlock(81, -4);
         level.PropRow(Mine.Tools, -4, 79);
         level.PropRow(Mine.Timbers, -4, 84.5f);
-        level.Lanterns(0.5f, 84.5f);
+        level.PitLamps(0.5f, 84.5f);
         level.CoinRow((87.2f, -1.5f), (87.2f, 2), 4);
     }
 
     static void Rockfall(LevelBuilder level)
     {
         level.Ground(88, 108, 1.2f);
-        level.Roof((88, 8), (91, 7), (106, 7), (110, 8));
+        level.RockRoof((88, 8), (91, 7), (106, 7), (110, 8));
         foreach (var x in new[] { 94, 99.5f, 103 }) level.FallingStone(x, 7, 1.2f);
         level.CoinRow((92, 2), (106, 2), 7);
         level.PropRow(Mine.Stalagmites, 1.2f, 97, 105);
         level.PropRow(Mine.Tub, 1.2f, 101);
         level.Place(Ornaments.Lamp, 90, 1.2f);
-        level.Crystals(1.2f, 95, 107);
+        level.Geodes(1.2f, 95, 107);
         level.Place(Pickups.Silver, 101.2f, 4.6f);
     }
 
     static void ButtonHall(LevelBuilder level)
     {
         level.Ground(108, 152, -1);
-        level.Roof((110, 8), (116, 7), (122, 9), (134, 10), (140, 7), (146, 7), (152, 6));
+        level.RockRoof((110, 8), (116, 7), (122, 9), (134, 10), (140, 7), (146, 7), (152, 6));
         level.Checkpoint(110.5f, -1);
         level.CarryBlock(114, -1);
         level.ButtonPuzzle(button: (119, -1), gate: (143, -1), level.RatRun(128, 134, -1), level.Place(Brutes.Goblin, 138, -1));
         level.Fence(123, -1);
         level.Fence(141, -1);
         level.PropRow(Mine.Timbers, -1, 116.5f, 139);
-        level.Lanterns(3.5f, 116.5f, 139);
+        level.PitLamps(3.5f, 116.5f, 139);
         level.PropRow(Mine.Tub, -1, 126);
         level.PropRow(Mine.Tools, -1, 133);
-        level.Crystals(-1, 123, 130);
+        level.Geodes(-1, 123, 130);
         level.CoinRow((122, -0.2f), (140, -0.2f), 7);
 
         level.Island(123.5f, 127, 2.6f);
         level.Island(130, 134, 4.4f);
         level.CoinArc((125, 3.4f), (130.5f, 5.2f), 4);
         level.Place(Pickups.Emerald, 132.5f, 5.3f);
-        level.Mushrooms(4.4f, 133);
+        level.Glowcaps(4.4f, 133);
     }
 
     static void Trestles(LevelBuilder level)
@@ -123,10 +123,10 @@ public static class Level03
         level.Ground(152, 198, -4);
         level.Stakes(152, 198, -4);
         level.MineCart(153.6f, 196.4f, -1);
-        level.Roof((152, 6), (158, 8), (166, 6), (170, 7), (174, 7), (179, 8.5f), (184, 6), (192, 7.5f), (198, 6), (206, 6));
+        level.RockRoof((152, 6), (158, 8), (166, 6), (170, 7), (174, 7), (179, 8.5f), (184, 6), (192, 7.5f), (198, 6), (206, 6));
         for (var x = 155; x < 198; x += 5) level.PropRow(Mine.Trestle, -6, x);
-        level.Crystals(-4, 157.5f, 167.5f, 177.5f, 187.5f, 193);
-        level.Lanterns(5.9f, 166, 184);
+        level.Geodes(-4, 157.5f, 167.5f, 177.5f, 187.5f, 193);
+        level.PitLamps(5.9f, 166, 184);
         foreach (var x in new[] { 159, 170, 186 }) level.CoinRow((x, 0.8f), (x + 4, 0.8f), 4);
         foreach (var x in new[] { 166, 180, 193 }) level.CoinRow((x, 2.2f), (x, 3.2f), 2);
         level.Place(Swoopers.CaveBat, 172, 6.5f);
@@ -137,13 +137,13 @@ public static class Level03
     static void CrystalSlope(LevelBuilder level)
     {
         level.Ground(198, 224, -1);
-        level.Roof((206, 6), (214, 7), (224, 5), (234, 2.5f), (241, 4), (250, 5));
+        level.RockRoof((206, 6), (214, 7), (224, 5), (234, 2.5f), (241, 4), (250, 5));
         level.Checkpoint(201, -1);
         level.BurstingCrags(208, -1);
         level.BurstingCrags(215, -1, delay: 1);
         level.BurstingCrags(220, -1, delay: 2);
         foreach (var x in new[] { 208, 215, 220 }) level.CoinRow((x - 1, -0.2f), (x + 1, -0.2f), 3);
-        level.Crystals(-1, 204, 211.5f, 223);
+        level.Geodes(-1, 204, 211.5f, 223);
         level.Prop(Mine.Fossil, 216, -1, Orders.FarProps);
 
         level.Hill((224, -1), (228, -2.5f), (233, -6), (236, -7));
@@ -158,21 +158,21 @@ public static class Level03
         level.Island(246.3f, 251, -1.1f);
         level.CoinRow((245, -3.5f), (245, -1), 3);
         level.Chest(249, -1.1f, Pickups.BigDrop);
-        level.Crystals(-1.1f, 250.3f);
-        level.Crystals(-7, 237.5f);
+        level.Geodes(-1.1f, 250.3f);
+        level.Geodes(-7, 237.5f);
         level.CoinRow((248, -5.6f), (258, -5.6f), 6);
 
         level.Ground(246, 285, -6.4f);
-        level.Roof((250, 5), (258, 3.5f), (264, 4.5f), (269, 5.5f), (280, 5.5f));
+        level.RockRoof((250, 5), (258, 3.5f), (264, 4.5f), (269, 5.5f), (280, 5.5f));
         level.Checkpoint(254, -6.4f);
-        level.Mushrooms(-6.4f, 248, 257.5f, 266, 274);
+        level.Glowcaps(-6.4f, 248, 257.5f, 266, 274);
         level.PropRow(Mine.Stalagmites, -6.4f, 251, 270);
         level.Block(260, -7, 263, -4.4f);
         level.Island(265.5f, 269, -2.4f);
         level.Island(272, 277.5f, -0.4f);
         level.CoinArc((262, -3.6f), (266.5f, -1.6f), 4);
         level.CoinArc((268.5f, -1.6f), (273, 0.4f), 4);
-        level.Crystals(-0.4f, 277);
+        level.Geodes(-0.4f, 277);
         level.Place(Swoopers.CaveBat, 274, 5);
         level.Place(Vermin.Slime, 271, -6.4f);
         level.Fence(275, -6.4f);
@@ -180,23 +180,23 @@ public static class Level03
         var door = level.LockedDoor(278.3f, -6.4f, key: (275.5f, 0.5f), to: (288, -6.4f));
         level.KeyBox(275.5f, -0.4f, door.doorKey!.Entity);
         level.Place(Ornaments.Lamp, 275.6f, -6.4f);
-        level.Roof((280, -7), (285, -7));
+        level.RockRoof((280, -7), (285, -7));
     }
 
     static void RollerRun(LevelBuilder level)
     {
         level.Ground(285, 332, -6.4f);
-        level.Roof((285, -1.4f), (294, -1.4f), (297, 0), (317, 0), (320, 3), (327, 3), (331, -1), (339, -2));
+        level.RockRoof((285, -1.4f), (294, -1.4f), (297, 0), (317, 0), (320, 3), (327, 3), (331, -1), (339, -2));
         level.Checkpoint(290.5f, -6.4f);
         level.Rollers(297, 317, -6.4f);
         foreach (var x in new[] { 299, 305, 311 }) level.CoinArc((x, -5.2f), (x + 3, -5.2f), 3);
         level.PropRow(Mine.Timbers, -6.4f, 287.5f, 293, 302, 312);
-        level.Lanterns(-1.9f, 287.5f, 302, 312);
+        level.PitLamps(-1.9f, 287.5f, 302, 312);
         level.PropRow(Mine.Tools, -6.4f, 307, 324);
 
         level.Island(321, 325, -2.8f);
         level.CoinRow((319.3f, -4.6f), (320.5f, -2), 3);
-        level.Mushrooms(-6.4f, 320, 330.5f);
+        level.Glowcaps(-6.4f, 320, 330.5f);
         level.LeverWall(lever: (323.3f, -2.8f), gate: (328, -6.4f));
     }
 
@@ -206,9 +206,9 @@ public static class Level03
         level.StoneLift((333.6f, -6.4f), (337, -18));
         level.CoinRow((334.2f, -7.6f), (336.6f, -15.6f), 6);
         level.Ground(332, 346, -18);
-        level.Roof((339, -12), (346, -11), (352, -6), (378, -6));
-        level.Lanterns(-10, 338.2f);
-        level.Crystals(-18, 333.5f, 341, 345);
+        level.RockRoof((339, -12), (346, -11), (352, -6), (378, -6));
+        level.PitLamps(-10, 338.2f);
+        level.Geodes(-18, 333.5f, 341, 345);
         level.PropRow(Mine.Stalagmites, -18, 335, 349.5f);
         level.Potion(343, -18);
         level.StoneBossLair(346, -18);

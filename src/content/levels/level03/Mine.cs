@@ -9,17 +9,17 @@ static class Mine
     public static readonly Sprite Tools = Sheet["tools"], Stalagmites = Sheet["stalagmites"], Fossil = Sheet["fossil"];
 
     /// <summary>Rock from an underside, given from left to right, up out of sight.</summary>
-    public static void Roof(this LevelBuilder level, params Point[] underside) =>
+    public static void RockRoof(this LevelBuilder level, params Point[] underside) =>
         level.Shape(null, [.. underside, (underside[^1].X, level.Bounds.Max.Y + 2), (underside[0].X, level.Bounds.Max.Y + 2)]);
 
     /// <summary>Lanterns that hang from a height.</summary>
-    public static void Lanterns(this LevelBuilder level, float y, params float[] places) =>
+    public static void PitLamps(this LevelBuilder level, float y, params float[] places) =>
         level.Glowing("lantern", "#ffd9a0", 6.5f, -0.75f, y, places);
 
-    public static void Crystals(this LevelBuilder level, float y, params float[] places) =>
+    public static void Geodes(this LevelBuilder level, float y, params float[] places) =>
         level.Glowing("crystals", "#a8e4ff", 5.5f, 0.8f, y, places);
 
-    public static void Mushrooms(this LevelBuilder level, float y, params float[] places) =>
+    public static void Glowcaps(this LevelBuilder level, float y, params float[] places) =>
         level.Glowing("mushrooms", "#b8ffd0", 4.5f, 0.7f, y, places);
 
     static void Glowing(this LevelBuilder level, string picture, Color color, float reach, float height, float y, float[] places)
