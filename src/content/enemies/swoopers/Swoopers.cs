@@ -83,6 +83,8 @@ public static class Swoopers
         beast.Plays(Flicker);
         beast.DiesWith(Fizzle, coinHeight: 0);
         beast.Add(new FishEnemy { hitPlayer = 10 });
+        // The plane's shots burst it as they do a powder block; they would otherwise spend themselves on it for nothing.
+        beast.Add<BlocksDestroy>();
         beast.Add(new Body { GravityScale = 0, Drag = 3 });
         beast.Add<PathSeeker>();
         var mind = beast.Add(new EnemyAI { Enabled = false, speed = 420, nextWayPointDistance = 0.6f });
