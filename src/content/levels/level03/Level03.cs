@@ -61,12 +61,12 @@ public static class Level03
         level.AcidDrip(56, 3);
         level.AcidDrip(60, 3, delay: 1);
         level.CoinRow((54, -1.2f), (62, -1.2f), 3);
-        level.Glowcaps(-2, 58);
+        level.CaveFungi(-2, 58);
 
         level.Ground(62, 74, -3.5f);
         level.Place(Vermin.Slime, 71, -3.5f);
         level.CoinArc((65, -2), (71, -2), 5);
-        level.Glowcaps(-3.5f, 64, 72);
+        level.CaveFungi(-3.5f, 64, 72);
         level.PropRow(Mine.Stalagmites, -3.5f, 68);
         level.Ground(74, 77, -2);
         level.Place(Ornaments.Lamp, 75.2f, -2);
@@ -113,7 +113,7 @@ public static class Level03
         level.Island(130, 134, 4.4f);
         level.CoinArc((125, 3.4f), (130.5f, 5.2f), 4);
         level.Place(Pickups.Emerald, 132.5f, 5.3f);
-        level.Glowcaps(4.4f, 133);
+        level.CaveFungi(4.4f, 133);
     }
 
     static void Trestles(LevelBuilder level)
@@ -165,7 +165,7 @@ public static class Level03
         level.Ground(246, 285, -6.4f);
         level.RockRoof((250, 5), (258, 3.5f), (264, 4.5f), (269, 5.5f), (280, 5.5f));
         level.Checkpoint(254, -6.4f);
-        level.Glowcaps(-6.4f, 248, 257.5f, 266, 274);
+        level.CaveFungi(-6.4f, 248, 257.5f, 266, 274);
         level.PropRow(Mine.Stalagmites, -6.4f, 251, 270);
         level.Block(260, -7, 263, -4.4f);
         level.Island(265.5f, 269, -2.4f);
@@ -196,7 +196,7 @@ public static class Level03
 
         level.Island(321, 325, -2.8f);
         level.CoinRow((319.3f, -4.6f), (320.5f, -2), 3);
-        level.Glowcaps(-6.4f, 320, 330.5f);
+        level.CaveFungi(-6.4f, 320, 330.5f);
         level.LeverWall(lever: (323.3f, -2.8f), gate: (328, -6.4f));
     }
 

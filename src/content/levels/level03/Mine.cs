@@ -19,7 +19,7 @@ static class Mine
     public static void Geodes(this LevelBuilder level, float y, params float[] places) =>
         level.Glowing("crystals", "#a8e4ff", 5.5f, 0.8f, y, places);
 
-    public static void Glowcaps(this LevelBuilder level, float y, params float[] places) =>
+    public static void CaveFungi(this LevelBuilder level, float y, params float[] places) =>
         level.Glowing("mushrooms", "#b8ffd0", 4.5f, 0.7f, y, places);
 
     static void Glowing(this LevelBuilder level, string picture, Color color, float reach, float height, float y, float[] places)
