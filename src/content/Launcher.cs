@@ -29,6 +29,8 @@ public static class Launcher
         HomeScreen.Plan,
         Level01.Plan,
         Level02.Plan,
+        Level03.Plan,
+        Level04.Plan,
         Level05.Plan,
         Level06.Plan,
         Level07.Plan,

@@ -25,7 +25,8 @@ public static class Surroundings
         level.Zone("Elsewhere", area, () => wanted = 1, () => wanted = 0).Plays(Clip.Still).Drive(_ =>
         {
             if (shown == wanted) return;
-            shown = Maths.MoveToward(shown, wanted, Time.Delta / FadeSeconds);
+            // A level that starts in the area has nothing to fade from.
+            shown = level.Scene.Time < 0.1f ? wanted : Maths.MoveToward(shown, wanted, Time.Delta / FadeSeconds);
             (backdrop.Active, level.Backdrop.Active) = (shown > 0, shown < 1);
             foreach (var layer in layers) layer.Tint = layer.Tint with { A = shown };
             level.Scene.Stage.Ambient = shown == 0 ? level.Theme.Ambient : Color.Lerp(level.Theme.Ambient, theme.Ambient, shown);

@@ -38,18 +38,28 @@ public static class Dialogues
         return exit;
     }
 
+    /// <summary>A hidden canvas with a single line, whose button closes it and calls back.</summary>
+    internal static Entity LastWord(Scene scene, Line line, Action closed)
+    {
+        var canvas = scene.Add("Last Word").Hidden().Screen(CanvasLayers.Dialogue);
+        canvas.Add(new AudioSource { Clip = Opening, PlaysOnEnable = true });
+        var (board, name, speech) = Board(canvas);
+        (name.Text, speech.Text) = (line.Who.Name.Now, line.Words.Now);
+        Portrait(board, line.Who);
+        board.TextButton(Exit, Words.Talk.Onward.Now, Ui.Icons["check"], 0, -112, closed + (() => canvas.Active = false), width: 230, isMain: true)
+            .WithKey(Key.Enter, Key.Space);
+        return canvas;
+    }
+
     static Button Furnish(DialogSystem dialog, Line[] lines)
     {
-        // At the top, where the bar was, so that the speakers stay in sight.
-        var board = dialog.Entity.Fill("Layout", mirrored: !Languages.IsEnglish).Panel(1080, 224, y: -126);
-        board.Get<Box>().At(Anchor.Top);
-        dialog.textEN = board.Text("", 0, -8, 660, 25, lines: 3);
-        if (!Languages.IsEnglish) dialog.text = dialog.textEN.Entity.Add<RtlText>();
-        var name = board.Text("", 0, 66, 660, 24);
-        name.Color = Ui.Gold;
+        var (board, name, speech) = Board(dialog.Entity);
+        dialog.textEN = speech;
+        if (!Languages.IsEnglish) dialog.text = speech.Entity.Add<RtlText>();
 
         (dialog.HeroIMG, dialog.OtherIMG) = (board.Child("Hero Portrait"), board.Child("Other Portrait"));
-        var faces = lines.Select(line => line.Who).Distinct().ToDictionary(who => who, who => Portrait(dialog, who));
+        var faces = lines.Select(line => line.Who).Distinct()
+            .ToDictionary(who => who, who => Portrait(who == Talker.Hero ? dialog.HeroIMG : dialog.OtherIMG, who));
         (dialog.HeroIMG.Active, dialog.OtherIMG.Active) = (IsHeros(0), !IsHeros(0));
         ShowSpeaker();
 
@@ -75,10 +85,20 @@ public static class Dialogues
         }
     }
 
-    static Entity Portrait(DialogSystem dialog, Talker who)
+    static (Entity Board, Label Name, Label Speech) Board(Entity canvas)
+    {
+        // At the top, where the bar was, so that the speakers stay in sight.
+        var board = canvas.Fill("Layout", mirrored: !Languages.IsEnglish).Panel(1080, 224, y: -126);
+        board.Get<Box>().At(Anchor.Top);
+        var (speech, name) = (board.Text("", 0, -8, 660, 25, lines: 3), board.Text("", 0, 66, 660, 24));
+        name.Color = Ui.Gold;
+        return (board, name, speech);
+    }
+
+    static Entity Portrait(Entity holder, Talker who)
     {
         var (isHero, art) = (who == Talker.Hero, who.Art ?? Puppets.HeroArt);
-        var window = (isHero ? dialog.HeroIMG : dialog.OtherIMG).Window(isHero ? -PortraitX : PortraitX, 3, PortraitSize, PortraitSize);
+        var window = holder.Window(isHero ? -PortraitX : PortraitX, 3, PortraitSize, PortraitSize);
         window.Add(new Image(Sprite.Solid) { Color = isHero ? "#7fc4b4" : "#8fb0d8" });
         window.Picture(Sprite.Glow, 0, 10, 220).Color = Ui.Cream;
 
