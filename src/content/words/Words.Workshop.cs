@@ -25,6 +25,8 @@ public static partial class Words
         public static readonly Phrase Removers = new("Here, then gone", "تظهر ثم تختفي"), Blocks = new("Carry the block to the target", "احمل الصخرة إلى الهدف");
         public static readonly Phrase Cameras = new("Another camera", "كاميرا أخرى"), Actors = new("A little play", "مشهد قصير");
         public static readonly Phrase Adverts = new("An advert", "إعلان"), Markers = new("Only for show", "للزينة فقط");
+        public static readonly Phrase Lever = new("Strike the lever", "اضرب الذراع");
+        public static readonly Phrase StillView = new("A view that holds still", "منظر لا يتحرك");
 
         public static readonly Phrase NoServer = new("No server is set", "لم يُحدَّد أي خادم"), NoWebHost = new("No web host is set", "لم يُحدَّد مضيف ويب");
         public static readonly Phrase Waiting = new("Waiting for the list…", "في انتظار القائمة…"), ReadWeb = new("Read the web file", "اقرأ ملف الويب");

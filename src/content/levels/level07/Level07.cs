@@ -31,6 +31,7 @@ public static partial class Level07
         level.Dress("cairn", (7, 0));
         level.Meadow(14.5f, 17, 0);
         level.Place(Wildlife.Butterfly, 5, 1.6f);
+        foreach (var (x, y) in new Point[] { (-6, 8.5f), (12, 11), (30, 15.5f), (47, 19) }) level.Place(Ornaments.Cloud, x, y);
         var eagle = level.Place(Wildlife.Eagle, 13, 0).Get<Eagle>();
         eagle.Entity.Scale = new(-1, 1, 1);
         var guide = new Talker(Words.Level07.Eagle, "animals/eagle.svg", 1);

@@ -142,6 +142,9 @@ sealed class Homecoming
         Enter(Deer, -Wings, -6.2f, Return + 2, speed: 6, size: 0.65f).At(Feast + 0.2f, it => Act(it, Rejoice));
         Enter(Fox, Wings, 7.3f, Return + 2.6f, speed: 6, size: 0.7f).At(Feast + 0.5f, it => Act(it, Rejoice));
 
+        // The rider of the river gallops through on his way home.
+        timeline.Track("Rider", Wildlife.Rider.Place(glade, Wings + 3, 0).Hidden()).Active(Return + 3.2f);
+
         foreach (var (i, (x, y)) in new Point[] { (-2.4f, 3.6f), (2.8f, 4.2f), (-5, 4.6f), (5.6f, 3.4f), (-7, 3) }.Index())
         {
             var (side, sets) = (MathF.Sign(x), Return + i * 0.5f);

@@ -103,6 +103,21 @@ public sealed partial class Workshop
         WhileHere(isHere => (camera.Entity.Active, rise.Enabled) = (isHere, rise.Enabled || isHere));
     }
 
+    void StillView()
+    {
+        Exhibit(Words.Yard.StillView, nameof(PlatformPlace));
+        level.FixedView(new(x - Bay / 2 + 1, 0, x + Bay / 2 - 1, 8), (x, 3.5f), lens: 5);
+        Toy("target", 0, 3, size: 0.7f);
+    }
+
+    void Lever()
+    {
+        Exhibit(Words.Yard.Lever, nameof(Switch));
+        var flame = level.Place(Ornaments.Lamp, x + 2, 0).FindChild("Lantern")!.FindChild("Flame")!;
+        flame.Active = false;
+        level.SwordLever(x - 1, 0, isOn => flame.Active = isOn);
+    }
+
     void Adverts()
     {
         Exhibit(Words.Yard.Adverts, nameof(TestAds), nameof(AdsView), nameof(TestJava));

@@ -9,7 +9,7 @@ public sealed partial class Workshop
     const float Bay = 9;
 
     public static readonly ScenePlan Plan =
-        LevelBuilder.Plan(Words.Yard.Workshop.English, 0, Forest.Dawn, new(0, -6, 171, 14), level => new Workshop(level).LayOut());
+        LevelBuilder.Plan(Words.Yard.Workshop.English, 0, Forest.Dawn, new(0, -6, 189, 14), level => new Workshop(level).LayOut());
 
     readonly LevelBuilder level;
     readonly Entity screen;
@@ -39,6 +39,8 @@ public sealed partial class Workshop
         Removers();
         Blocks();
         Cameras();
+        StillView();
+        Lever();
         Actors();
         Markers();
         Adverts();
