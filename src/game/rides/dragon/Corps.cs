@@ -102,6 +102,7 @@ public sealed class SkeBlue : CorpsFighter
         After(2, moveing);
     }
 
+    /// <summary>Sets him marching, unless a fight began while he waited: that goes on.</summary>
     public void moveing() => (ismove, State) = (true, isAttack ? AttackingState : MovingState);
 
     public override void attacking()

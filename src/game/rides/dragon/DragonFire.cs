@@ -68,7 +68,8 @@ public sealed class TreeLevel9 : Component
 
     protected override void OnZoneEnter(Collider other)
     {
-        if (other.Tag != Tags.Flame || isTrigger) return;
+        // Each flame that reaches it while it burns brings one more burst.
+        if (other.Tag != Tags.Flame) return;
         isTrigger = true;
         SFXCtrl.instance.EnemyExplosion(Entity.Position, Burning.Seconds);
         Entity.Remove(Burning.Seconds);

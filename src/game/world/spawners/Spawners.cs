@@ -71,6 +71,7 @@ public sealed class SpawnerProjectileFire : Component
     protected override void OnStart()
     {
         (count, pointPosPrevious) = (1, point.XY);
+        if (var is { } fire) Log.Debug($"whats --- {fire.Find<ProjectileFire>()?.isTriggerGround}");
         Run(fallProjectileFire());
     }
 

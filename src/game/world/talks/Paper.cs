@@ -25,6 +25,7 @@ public sealed class Paper : Component
         var hero = PlayerCtrlV2.instance;
         (cavasPaperContent.Active, BtnsController.instance.Entity.Active) = (true, false);
         hero.btnStopRun();
+        // His controller stops with him, and would leave him frozen in the middle of a stride.
         hero.toState(HeroState.Idle);
         (limitCollider.Active, hero.Enabled) = (true, false);
     }
