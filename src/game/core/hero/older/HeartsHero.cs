@@ -53,8 +53,10 @@ public abstract class HeartsHero : Component
 
     protected abstract void Jump();
 
-    protected void FeelForGround() =>
-        isGrounded = MovingPlatform.isPlatformGround || Scene.Physics.OverlapBox(feet.XY, new(boxWidth, boxHeight), whatIsGround) != null;
+    protected void FeelForGround() => isGrounded = MovingPlatform.isPlatformGround || TouchesGround();
+
+    /// <summary>The box at the feet overlaps ground, whatever platform he rides.</summary>
+    protected bool TouchesGround() => Scene.Physics.OverlapBox(feet.XY, new(boxWidth, boxHeight), whatIsGround) != null;
 
     protected void FollowInput()
     {

@@ -114,8 +114,8 @@ public sealed partial class PlayerCtrl : HeartsHero
     {
         hasRight = sr.FlipX;
         if (isDash && Time.Scale > 0) Dash();
+        Log.Debug($"isGrounded {TouchesGround()}");
         FeelForGround();
-        Log.Debug($"isGrounded {isGrounded}");
         if (isGrounded) (testJumpWhileFall, isNowJump) = (true, false);
         FollowInput();
 
