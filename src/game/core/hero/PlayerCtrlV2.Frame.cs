@@ -114,6 +114,7 @@ public sealed partial class PlayerCtrlV2
     void isClimbing()
     {
         if (isAttack || isSkills1 || IsCarrying || isShielding) return;
+        // A dead hero lets go, or he would hang at the ladder in its pose, which outranks that of his death.
         isClimp = hitInfo != null && !isDie;
         btnLadderUp.Active = btnLadderDown.Active = isClimp && !UsesJoystick;
         butnJump.Active = spaceJump.Active = btnAttackSword.Active = spaceAttackSword.Active = !isClimp;

@@ -9,6 +9,7 @@ public sealed partial class PlayerCtrlV2
         (normalCol.Enabled, swimmingCol.Enabled) = (true, false);
         (BtnsController.instance.allBtns.Active, btnSeaArrow.Active) = (true, false);
         (rb.Constraints, Entity.Angle) = (Freeze.Rotation, 0);
+        // The swim showed the joystick in every mode and took gravity away; on land the mode's own controls and gravity return.
         (JoystickController.Active, rb.GravityScale) = (UsesJoystick, 1);
     }
 

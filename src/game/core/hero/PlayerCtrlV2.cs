@@ -122,6 +122,7 @@ public sealed partial class PlayerCtrlV2 : Manager<PlayerCtrlV2>
         {
             anim.Set(AnimKeys.IsMove, false);
             btnStopRun();
+            // A talk asks in every frame; rebound each time, an idle hero would stand frozen on his clip's first frame.
             if (anim.Current != anim.States[0]) anim.Rebind();
             anim.Set(AnimKeys.State, HeroState.Idle);
             Enabled = false;

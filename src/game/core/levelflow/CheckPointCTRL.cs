@@ -63,6 +63,7 @@ public sealed class CheckPointCTRL : Component
         const float enoughToCountAsAlive = 3;
         DragonWarrior.Instance.RiseAt(position);
         GameCtrl.score = Home.saveScoreStarDiscount(DragonRevivePrice);
+        // As in the hero's revive, or the panel would stay over the game and the hero keep his mark of death.
         (Level.health, PlayerCtrlV2.instance.isDie) = (enoughToCountAsAlive, false);
         HidePanels();
     }

@@ -50,6 +50,7 @@ public sealed class WallSideJump : Manager<WallSideJump>
         if (other.Tag != Tags.WallSideJump) return;
         Hero.btnStopRun();
         Hero.cancelAllActivity();
+        // The frame step gives gravity back only when no shield or load keeps it from the ladder handling.
         (isTrigger, Hero.rb.GravityScale) = (false, 1);
         lostwallSideJumpBtns();
         VFXPlayer.Instance.InstantiateVFXWallSlide(false);
