@@ -81,6 +81,22 @@ public class TalkTests
     }
 
     [Fact]
+    public void ATalkThatTheHeroWalksIntoClosesTheTutorialAndTakesTheKeys()
+    {
+        using var pilot = Arena.With(level =>
+        {
+            level.Tutorial();
+            level.Dialogue(4, 0, Talker.Fox.Says(One), Talker.Fox.Says(Two));
+        });
+        var lesson = pilot.Scene.Find<Learning>()!;
+        pilot.Until(() => PointTalk.Live != null, () => pilot.Steer(1));
+        pilot.Steer(0);
+        Assert.False(lesson.Entity.IsActive);
+        pilot.Press(Dialogues.Next);
+        Assert.Equal(Two.Now, pilot.Scene.Find<DialogSystem>()!.textEN.Text);
+    }
+
+    [Fact]
     public void AHeroWithTooFewStarsIsPaidOnlyForAWholeVideoAndThenRevives()
     {
         using var pilot = Arena.With(level => level.Pit(new(4, 0, 6, 2)), new() { Keyboard = false, Stars = 30 });

@@ -1,7 +1,7 @@
 namespace Greenwarden.Game;
 
 /// <summary>The tutorial panel, with a page for each of the five basic moves.</summary>
-public sealed class Learning : Component
+public sealed class Learning : Manager<Learning>
 {
     public Entity learningMoveAR = null!, learningJumpAR = null!, learningJumpDoubleAR = null!;
     public Entity learningSwordAR = null!, learningEnergyAR = null!;
@@ -16,6 +16,12 @@ public sealed class Learning : Component
     public void showLearningEnergy() => Show(learningEnergyAR);
 
     public void Cancel() => (Entity.Active, ui.Active) = (false, true);
+
+    /// <summary>Time runs on under the tutorial, so a hero can walk into a talk with it open; the talk takes the screen and the keys.</summary>
+    public static void GiveWayToTalk()
+    {
+        if (Live is { Entity.Active: true } lesson) lesson.Cancel();
+    }
 
     protected override void OnStart() => ui = MobileUICamera.instance.Entity.Hidden();
 
