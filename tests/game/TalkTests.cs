@@ -63,6 +63,7 @@ public class TalkTests
         LearningPlayer Demo() => pilot.Scene.Find<LearningPlayer>()!;
 
         pilot.Until(() => Demo().sr.FlipX);
+        Assert.False(UIController.instance.TopUI.Active);
         pilot.Until(() => !Demo().sr.FlipX);
         pilot.Press(Tutorials.Next);
         pilot.Until(() => Demo().up);
@@ -77,6 +78,7 @@ public class TalkTests
         pilot.Press(Tutorials.Next);
         pilot.Until(() => Demo().ball.Active);
         pilot.TakeTutorial();
+        Assert.True(UIController.instance.TopUI.Active);
         pilot.RunTo(3);
     }
 

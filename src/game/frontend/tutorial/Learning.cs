@@ -15,7 +15,11 @@ public sealed class Learning : Manager<Learning>
     public void showLearningSword() => Show(learningSwordAR);
     public void showLearningEnergy() => Show(learningEnergyAR);
 
-    public void Cancel() => (Entity.Active, ui.Active) = (false, true);
+    public void Cancel()
+    {
+        (Entity.Active, ui.Active) = (false, true);
+        UIController.Live?.TopUI.Active = true;
+    }
 
     /// <summary>Time runs on under the tutorial, so a hero can walk into a talk with it open; the talk takes the screen and the keys.</summary>
     public static void GiveWayToTalk()
@@ -23,7 +27,12 @@ public sealed class Learning : Manager<Learning>
         if (Live is { Entity.Active: true } lesson) lesson.Cancel();
     }
 
-    protected override void OnStart() => ui = MobileUICamera.instance.Entity.Hidden();
+    // The panel is as tall as the view, and would cover half the top bar; like a talk, it hides the bar while it is open.
+    protected override void OnStart()
+    {
+        ui = MobileUICamera.instance.Entity.Hidden();
+        UIController.Live?.TopUI.Active = false;
+    }
 
     void Show(Entity page) =>
         page.ShowAmong(learningMoveAR, learningJumpAR, learningJumpDoubleAR, learningSwordAR, learningEnergyAR);
