@@ -63,6 +63,7 @@ public class TalkTests
         LearningPlayer Demo() => pilot.Scene.Find<LearningPlayer>()!;
 
         pilot.Until(() => Demo().sr.FlipX);
+        Assert.False(UIController.instance.TopUI.Active);
         pilot.Until(() => !Demo().sr.FlipX);
         pilot.Press(Tutorials.Next);
         pilot.Until(() => Demo().up);
@@ -77,7 +78,24 @@ public class TalkTests
         pilot.Press(Tutorials.Next);
         pilot.Until(() => Demo().ball.Active);
         pilot.TakeTutorial();
+        Assert.True(UIController.instance.TopUI.Active);
         pilot.RunTo(3);
+    }
+
+    [Fact]
+    public void ATalkThatTheHeroWalksIntoClosesTheTutorialAndTakesTheKeys()
+    {
+        using var pilot = Arena.With(level =>
+        {
+            level.Tutorial();
+            level.Dialogue(4, 0, Talker.Fox.Says(One), Talker.Fox.Says(Two));
+        });
+        var lesson = pilot.Scene.Find<Learning>()!;
+        pilot.Until(() => PointTalk.Live != null, () => pilot.Steer(1));
+        pilot.Steer(0);
+        Assert.False(lesson.Entity.IsActive);
+        pilot.Press(Dialogues.Next);
+        Assert.Equal(Two.Now, pilot.Scene.Find<DialogSystem>()!.textEN.Text);
     }
 
     [Fact]

@@ -11,10 +11,12 @@ static class PictureVerbs
         Option<int> at = new("--at") { Description = "The tick to picture.", DefaultValueFactory = _ => 25 };
         Option<bool> whole = new("--whole") { Description = "The entire level." };
         Option<string[]> clicks = new("--click") { Description = "Buttons to click first, by name.", AllowMultipleArgumentsPerToken = true };
-        return new Command("shot", "Takes a screenshot.") { Verbs.Scene, Out, Verbs.Language, Verbs.Controls, Verbs.Hero, Verbs.Shape, at, whole, clicks }.Doing(given =>
+        Option<Key[]> hold = new("--hold") { Description = "Keys to hold down from the start, as D or Space.", AllowMultipleArgumentsPerToken = true };
+        return new Command("shot", "Takes a screenshot.") { Verbs.Scene, Out, Verbs.Language, Verbs.Controls, Verbs.Hero, Verbs.Shape, at, whole, clicks, hold }.Doing(given =>
         {
             using var studio = new Studio();
             using var session = new Session(given.GetValue(Verbs.Scene), Verbs.SetupFrom(given));
+            foreach (var key in given.GetValue(hold) ?? []) session.SetKey(key, true);
             foreach (var button in given.GetValue(clicks) ?? []) session.Click(button);
             session.Tick(given.GetValue(at));
             if (given.GetValue(whole)) studio.ShootWhole(session, given.GetValue(Out)!);

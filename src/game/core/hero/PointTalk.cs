@@ -12,6 +12,7 @@ public sealed class PointTalk : Manager<PointTalk>
 
     public void onTrigger()
     {
+        Learning.GiveWayToTalk();
         var hero = PlayerCtrlV2.instance;
         hero.btnStopRun();
         (hero.allBtns.Active, arabicTalking.Active, Enabled, isNowTalk) = (false, true, true, true);

@@ -1,7 +1,7 @@
 namespace Greenwarden.Game;
 
 /// <summary>The tutorial panel, with a page for each of the five basic moves.</summary>
-public sealed class Learning : Component
+public sealed class Learning : Manager<Learning>
 {
     public Entity learningMoveAR = null!, learningJumpAR = null!, learningJumpDoubleAR = null!;
     public Entity learningSwordAR = null!, learningEnergyAR = null!;
@@ -15,9 +15,24 @@ public sealed class Learning : Component
     public void showLearningSword() => Show(learningSwordAR);
     public void showLearningEnergy() => Show(learningEnergyAR);
 
-    public void Cancel() => (Entity.Active, ui.Active) = (false, true);
+    public void Cancel()
+    {
+        (Entity.Active, ui.Active) = (false, true);
+        UIController.Live?.TopUI.Active = true;
+    }
 
-    protected override void OnStart() => ui = MobileUICamera.instance.Entity.Hidden();
+    /// <summary>Time runs on under the tutorial, so a hero can walk into a talk with it open; the talk takes the screen and the keys.</summary>
+    public static void GiveWayToTalk()
+    {
+        if (Live is { Entity.Active: true } lesson) lesson.Cancel();
+    }
+
+    // The panel is as tall as the view, and would cover half the top bar; like a talk, it hides the bar while it is open.
+    protected override void OnStart()
+    {
+        ui = MobileUICamera.instance.Entity.Hidden();
+        UIController.Live?.TopUI.Active = false;
+    }
 
     void Show(Entity page) =>
         page.ShowAmong(learningMoveAR, learningJumpAR, learningJumpDoubleAR, learningSwordAR, learningEnergyAR);
