@@ -13,7 +13,7 @@ public class FrontEndTests
         {
             pilot.WaitFor(() => pilot.Scene.Name == Story.Name);
             Assert.Equal((false, false, 1), (Prefs.Has(PrefKeys.Lang), Prefs.Has(PrefKeys.IsFirstOpening), Audio.MasterVolume));
-            pilot.WaitFor(() => Shows(pilot, "حرِّرها!"), 30);
+            pilot.WaitFor(() => Shows(pilot, "انقذهم ……"), 30);
             Assert.Equal(16, pilot.Scene.All<StarOpeningScene>().Select(star => star.sr.Tint).Distinct().Count()
                 * pilot.Scene.All<StarOpeningScene>().Select(star => star.Entity.Scale).Distinct().Count());
             pilot.WaitFor(() => pilot.Scene.Name == SceneNames.Home);

@@ -58,7 +58,7 @@ public class LevelFlowTests
         var menu = WinnerMenu.instance!;
         Assert.Equal(after, WinFreedom.getOpenClickLevel());
         Assert.Equal([true, true, false], new[] { menu.starBlack1, menu.starBlack2, menu.starBlack3 }.Select(image => image.Sprite == menu.star));
-        Assert.Equal("Time: 00:01", menu.timeText.Text);
+        Assert.Equal("Time : 00:01", menu.timeText.Text);
         pilot.Press(LevelInterface.Next);
         Assert.Equal(SceneNames.Home, pilot.Scene.Name);
     }

@@ -47,13 +47,13 @@ public sealed class WinnerMenu : Component
 
     public void setScore()
     {
-        if (shownScore != GameCtrl.score) Write(scoreText, "Score: ", "النقاط: ", $"{shownScore = GameCtrl.score}");
+        if (shownScore != GameCtrl.score) Write(scoreText, "Score : ", "النقاط : ", $"{shownScore = GameCtrl.score}");
     }
 
     public void DisplayTime(float t)
     {
         var seconds = (int)(t + 1);
-        if (shownSeconds != seconds) Write(timeText, "Time: ", "الوقت: ", $"{seconds / 60:00}:{seconds % 60:00}");
+        if (shownSeconds != seconds) Write(timeText, "Time : ", "الوقت : ", $"{seconds / 60:00}:{seconds % 60:00}");
         shownSeconds = seconds;
     }
 

@@ -16,14 +16,14 @@ public sealed class OpeningStoryV2 : Component
     public RtlText firstAr = null!, secondAr = null!, thirdAr = null!, endAr = null!;
 
     protected override void OnStart() => (firstAr.Text, secondAr.Text, thirdAr.Text, endAr.Text) = Languages.IsEnglish
-        ? ("Life in the forest was calm and peaceful.",
-            "But the peace did not last: dark forces fell upon the forest.",
-            "Invaders took the forest and locked its animals in cages.",
-            "Set them free!")
-        : ("كانت الحياة في الغابة هادئة وآمنة.",
-            "لكن السلام لم يدم، فقد هاجمت قوى الشر الغابة.",
-            "استولى الغزاة على الغابة وحبسوا حيواناتها في أقفاص.",
-            "حرِّرها!");
+        ? ("Life was normal and peaceful in the jungle ",
+            "But peace did not last , and evil forces began to attack the forest ",
+            "Invaders have captured the forest and the animals are captured ",
+            "Save them ……")
+        : ("كانت الحياة طبيعية ومسالمة في الغابة",
+            "ولكن لم يدم السلام ، وبدأت قوى الشر تهاجم الغابة",
+            "الغزاة استحوذوا على الغابة وتم أسر الحيوانات ",
+            "انقذهم ……");
 }
 
 /// <summary>A star of the opening's sky, with a colour, a size and a pace of its own. One in four has no size, and isn't seen.</summary>
