@@ -68,6 +68,8 @@ sealed class Level02Route : Route
 
     static void DownTheWeir(Pilot pilot)
     {
+        pilot.BreakOpen(262.8f, 9.8f);
+        pilot.Wait(1);
         pilot.FightTo(278.5f);
         pilot.JumpTo(282.8f, 9.2f);
         pilot.JumpTo(288.2f, 8.5f);

@@ -55,7 +55,10 @@ sealed class Level03Route : Route
     static void WeighDownTheButton(Pilot pilot)
     {
         PressTheButton(pilot);
-        pilot.FightTo(147.5f);
+        pilot.FightTo(144);
+        pilot.BreakOpen(145.3f, -1);
+        pilot.Wait(1);
+        pilot.RunTo(147.5f);
     }
 
     static void AmongTheGuards(Pilot pilot)
@@ -90,7 +93,7 @@ sealed class Level03Route : Route
         pilot.Push(245);
         pilot.JumpTo(244.8f, -7 + MovePieces.BoulderSize);
         pilot.JumpTo(247.3f, -1.1f);
-        pilot.CutDown(pilot.Scene.All<Chest>().Single().Entity);
+        pilot.CutDown(pilot.Scene.All<Chest>().MaxBy(chest => chest.Entity.XY.X)!.Entity);
         pilot.Wait(1);
         pilot.RunTo(254);
     }

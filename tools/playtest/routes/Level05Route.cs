@@ -35,6 +35,8 @@ sealed class Level05Route : Route
 
     static void IntoTheNight(Pilot pilot)
     {
+        pilot.BreakOpen(97.6f, 8.5f);
+        pilot.Wait(1);
         pilot.RunTo(102.5f);
         pilot.Until(() => Pilot.IsStanding && Pilot.Feet.Y < 1);
         pilot.Leap(108.4f, 113.3f, 0);

@@ -73,6 +73,8 @@ sealed class Level08Route : Route
         Rout(pilot, 240, 246);
         pilot.FightTo(251);
         pilot.GoThrough(254.5f);
+        pilot.BreakOpen(274, 4);
+        pilot.Wait(1);
         pilot.Talk();
         pilot.RunTo(290);
     }

@@ -35,11 +35,15 @@ sealed class Level11Route : Route
 
     static void OverTheBreach(Pilot pilot)
     {
+        pilot.BreakOpen(132.8f, 9);
+        pilot.Wait(1);
         pilot.RunPast(156.4f);
         pilot.JumpTo(161.5f, 10);
         pilot.RunTo(163);
         pilot.JumpPast(167.5f, 11);
         pilot.Leap(169.5f, 174, 12);
+        pilot.BreakOpen(179.4f, 12);
+        pilot.Wait(1);
         pilot.FightTo(195);
     }
 

@@ -36,6 +36,8 @@ sealed class Level12Route : Route
         pilot.Board(122.2f, 7);
         pilot.RideTo(128, 7);
         pilot.JumpTo(132.5f, 6);
+        pilot.BreakOpen(133, 6);
+        pilot.Wait(1);
         pilot.Leap(134.6f, 138, 5);
         pilot.Leap(142, 145.5f, 4);
         pilot.RunTo(147.5f);
@@ -46,6 +48,8 @@ sealed class Level12Route : Route
         pilot.RunPast(169);
         pilot.FightTo(193);
         pilot.Talk();
+        pilot.BreakOpen(202.6f, 8);
+        pilot.Wait(1);
         pilot.RunTo(204);
     }
 

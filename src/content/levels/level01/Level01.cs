@@ -32,6 +32,7 @@ public static class Level01
         level.Meadow(11, 13.5f, 0);
         level.Place(Wildlife.Songbird, 15.5f, 0);
         level.BlossomTree(16.5f, 0);
+        level.CoinRow((15.5f, 0.9f), (18.5f, 0.9f), 4);
         level.Dialogue(20, 0, Talker.Bear.Says(Raid), Talker.Bear.Says(Directions), Talker.Hero.Says(Promise));
         level.Place(Cast.Bear, 22.8f, 0).Facing(-1);
         level.Prop(Mushrooms, 25.3f, 0);
@@ -87,6 +88,7 @@ public static class Level01
         level.BlossomTree(107, 1.3f);
         level.Place(Wildlife.PacingDeer, 104.5f, 1.3f);
         level.Meadow(104, 109.5f, 1.3f);
+        level.CoinRow((103.5f, 2.2f), (109.5f, 2.2f), 7);
         level.Place(Wildlife.Butterfly, 108, 3);
         level.Place(Critters.Thornback, 114, 1.3f);
         level.CoinArc((111.5f, 2.6f), (116.5f, 2.6f), 5, rise: 1.6f);
@@ -101,10 +103,14 @@ public static class Level01
         level.Ground(122, 140, 4.5f);
         level.Lupins(124, 4.5f);
         level.GiantTree(128, 4.5f);
+        level.CoinRow((127.5f, 5.4f), (130.7f, 5.4f), 5);
         level.Place(Brutes.Goblin, 132, 4.5f);
         level.Bush(135, 4.5f);
+        level.CoinRow((133.8f, 5.4f), (136.2f, 5.4f), 3);
         level.Place(Brutes.Goblin, 138, 4.5f);
         level.Hill((140, 4.5f), (142, 5), (146, 7), (148, 7.5f));
+        level.CoinRow((141.8f, 5.8f), (145.8f, 7.8f), 5);
+        level.Place(Pickups.Silver, 147.6f, 8.5f);
         level.Island(139, 142.5f, 9.2f);
         level.CoinRow((140, 10), (141.6f, 10), 3);
         level.Island(132.5f, 136, 10.2f);
@@ -120,6 +126,14 @@ public static class Level01
         level.Potion(151, 7.5f);
         level.BlossomTree(153, 7.5f);
         level.Prop(Signpost, 156, 7.5f);
+        level.CoinRow((152, 8.4f), (154.6f, 8.4f), 3);
+
+        // Each gap is crossed on the arc of a double jump.
+        level.CoinArc((158.6f, 9.8f), (161.4f, 10.6f), 3, rise: 0.5f);
+        level.CoinArc((165.6f, 10.3f), (168.4f, 11.2f), 3, rise: 0.5f);
+        level.CoinArc((173.1f, 12), (175.9f, 12), 3, rise: 0.6f);
+        level.CoinArc((180.3f, 12.7f), (183.1f, 12.5f), 3, rise: 0.6f);
+        level.CoinArc((186.6f, 11.3f), (189.4f, 12.2f), 3, rise: 0.5f);
         foreach (var (x, top) in new Point[] { (161, 8), (168, 9.2f), (175, 9.8f), (182, 9) })
         {
             level.Island(x, x + 4, top);
@@ -150,6 +164,7 @@ public static class Level01
         level.Place(MovePieces.ShieldPickup, 200.5f, 7.9f);
         level.Fence(202, 7);
         level.Meadow(202.5f, 205, 7);
+        level.CoinRow((203.6f, 7.9f), (208.6f, 7.9f), 6);
         level.Prop(Stones, 210, 7, Orders.FarProps + 1);
         level.Place(Brutes.RedOgre, 211, 7);
         level.BlossomTree(205, 7);
@@ -210,6 +225,7 @@ public static class Level01
         level.Fence(289, 1);
         level.Prop(Banner, 289, 1);
         foreach (var x in new[] { 292.5f, 296.3f, 300.1f }) level.Prop(Palisade, x, 1, Orders.FarProps + 1);
+        level.CoinRow((290.6f, 1.9f), (296.4f, 1.9f), 7);
         level.GiantTree(299, 1);
         level.Prison(305, 1, guard: level.Place(Brutes.RedOgre, 298, 1));
         level.GiantTree(311, 1);

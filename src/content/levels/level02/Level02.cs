@@ -38,6 +38,7 @@ public static class Level02
         level.Place(Animals.Fox, 19.5f, 0).Facing(-1);
         level.Reeds(21.5f, 0);
         level.Meadow(23, 25, 0);
+        level.CoinRow((22.5f, 0.9f), (25.5f, 0.9f), 4);
         level.Place(Critters.Cobra, 28, 0);
         level.Sunflowers(31, 0);
     }
@@ -48,12 +49,16 @@ public static class Level02
         level.Ladder(33.5f, 0, 5.5f);
         level.CoinRow((33.5f, 2), (33.5f, 5.6f), 4);
         level.Ground(34, 51, 5.5f);
+        level.Place(Pickups.Silver, 34.8f, 6.5f);
+        level.CoinRow((36, 7), (40, 7), 5);
         level.Prop(Railing, 37.5f, 5.5f);
         level.Beat(Sentries.SpearGoblin, 41, 47, 5.5f);
         level.Willow(44, 5.5f);
         level.CoinRow((50.2f, 7), (50.2f, 9), 3);
         level.Ledge(51, 9.3f);
         level.Ground(51, 58, 9.3f);
+        level.Place(Pickups.Silver, 51.9f, 10.2f);
+        level.CoinRow((52.9f, 10.1f), (57.4f, 10.1f), 5);
         level.Sunflowers(53.5f, 9.3f);
         level.Place(Wildlife.Songbird, 56, 9.3f);
         level.Island(44, 47.5f, 11.2f);
@@ -64,6 +69,8 @@ public static class Level02
         level.Prop(Haystack, 74.5f, 2);
         level.Beat(Critters.Scorpion, 77, 82, 2);
         level.Prop(Railing, 79, 2);
+        level.Place(Pickups.Silver, 71, 3.4f);
+        level.CoinRow((83, 2.8f), (85.2f, 2.8f), 3);
     }
 
     static void Crossing(LevelBuilder level)
@@ -77,6 +84,7 @@ public static class Level02
         level.Place(Wildlife.PacingDeer, 104.5f, 1.2f);
         level.Fence(107, 1.2f);
         level.Meadow(106, 109, 1.2f);
+        level.CoinRow((108.5f, 2), (111.5f, 2), 4);
         level.Place(Weeds.Mandrake, 113.5f, 1.2f);
         level.Sunflowers(117.5f, 1.2f);
     }
@@ -113,6 +121,7 @@ public static class Level02
         level.Ledge(180, 2.3f);
         level.Ground(180, 204, 2.3f);
         level.Prop(Railing, 184, 2.3f);
+        level.CoinRow((185.6f, 3.1f), (188.6f, 3.1f), 4);
         level.Place(Brutes.Satyr, 190, 2.3f);
         level.Sunflowers(193, 2.3f);
         level.Prop(Haystack, 195.5f, 2.3f, Orders.FarProps);
@@ -134,6 +143,9 @@ public static class Level02
             var way = Maths.Direction(degrees) * 4;
             level.Place(Pickups.Star, 210.5f + way.X, 7.2f + way.Y);
         }
+        level.Place(Pickups.Star, 214.2f, 12.1f);
+        level.Place(Pickups.Silver, 215.8f, 12.9f);
+        level.Place(Pickups.Star, 217.3f, 12.3f);
         level.Island(200.5f, 204, 10.6f);
         level.Place(Pickups.Emerald, 202, 11.5f);
     }
@@ -161,9 +173,11 @@ public static class Level02
     {
         level.Ground(258, 279, 9.8f);
         level.Checkpoint(261, 9.8f);
+        level.Chest(262.8f, 9.8f);
         level.Willow(265, 9.8f);
         level.Place(Wildlife.Songbird, 264, 9.8f);
         level.Meadow(265.5f, 268, 9.8f);
+        level.CoinRow((264.2f, 10.6f), (269.8f, 10.6f), 7);
         level.Place(Wildlife.Butterfly, 265, 11.5f);
         level.Place(Weeds.PiranhaPlant, 273, 9.8f);
         level.Sunflowers(276.5f, 9.8f);
@@ -175,6 +189,10 @@ public static class Level02
             level.CrumblingPlatform(x, y);
             level.CoinRow((x - 0.8f, y + 0.9f), (x + 0.8f, y + 0.9f), 3);
         }
+        level.CoinArc((279.4f, 11.9f), (282.2f, 13), 3, rise: 0.6f);
+        level.CoinArc((284.2f, 11.8f), (287, 12.2f), 3, rise: 0.55f);
+        level.CoinArc((289.2f, 10.8f), (292, 11.7f), 3, rise: 0.5f);
+        level.CoinArc((294.8f, 10.4f), (297.6f, 10.8f), 3, rise: 0.55f);
         level.Ground(297, 304, 7);
         level.Caged(Wildlife.Eagle, 301.5f, 7);
         level.Hill((304, 7), (306, 6.4f), (313, 1.7f), (315, 1));
@@ -185,12 +203,14 @@ public static class Level02
     {
         level.Ground(315, 327, 1);
         level.Reeds(316.5f, 1);
+        level.CoinRow((315.5f, 1.8f), (318.2f, 1.8f), 4);
         level.Willow(321, 1);
         level.WaspFlight(319, 324, 1);
         level.Reach(327, 331, -0.4f);
         level.Place(SeaBeasts.Piranha, 329, -0.4f);
         level.CoinArc((327, 2.2f), (331, 2), 4);
         level.Ground(331, 341, 0.6f);
+        level.CoinRow((331.8f, 1.4f), (333.8f, 1.4f), 3);
         level.Checkpoint(335, 0.6f);
         level.Potion(337, 0.6f);
         level.Prop(Nets, 338.6f, 0.6f);
@@ -219,6 +239,7 @@ public static class Level02
         level.Willow(384, 5.6f);
         level.Dialogue(384, 5.6f, new Talker(Rider, "animals/horseman.svg", Span: 3).Says(Cornered));
         level.Sunflowers(387, 5.6f);
+        level.CoinRow((385.6f, 6.4f), (389.4f, 6.4f), 5);
         level.Prop(Railing, 390.5f, 5.6f);
         level.Prop(Railing, 394.2f, 5.6f);
         level.Willow(400, 5.6f);

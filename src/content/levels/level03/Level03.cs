@@ -44,6 +44,7 @@ public static class Level03
         level.PitLamps(14.5f, 22, 27, 39.5f);
         level.PropRow(Mine.Tools, 10, 33);
         level.Crate(25, 10);
+        level.CoinArc((23.9f, 12.1f), (26.7f, 13.2f), 3, rise: 0.5f);
         level.RatRun(31, 37, 10);
         level.CoinArc((30, 11), (37, 11), 5);
         level.CageLift(43.6f, from: 10, to: -2);
@@ -55,7 +56,9 @@ public static class Level03
     {
         level.Ground(42, 62, -2);
         level.RockRoof((45.2f, 3), (61, 3), (65, 4.5f), (72, 3.5f), (78, 5), (83, 8), (88, 8));
+        level.Place(Pickups.Silver, 45.6f, -1.1f);
         level.Checkpoint(49, -2);
+        level.CoinRow((50.6f, -1.2f), (53, -1.2f), 3);
         level.PropRow(Mine.Timbers, -2, 47.5f, 52.5f);
         level.PitLamps(2.5f, 52.5f);
         level.AcidDrip(56, 3);
@@ -76,6 +79,7 @@ public static class Level03
         level.CarryBlock(81, -4);
         level.PropRow(Mine.Tools, -4, 79);
         level.PropRow(Mine.Timbers, -4, 84.5f);
+        level.CoinRow((82.6f, -3.2f), (85.8f, -3.2f), 4);
         level.PitLamps(0.5f, 84.5f);
         level.CoinRow((87.2f, -1.5f), (87.2f, 2), 4);
     }
@@ -118,6 +122,7 @@ public static class Level03
 
     static void Trestles(LevelBuilder level)
     {
+        level.Chest(145.3f, -1);
         level.Checkpoint(147.5f, -1);
         level.Potion(150, -1);
         level.Ground(152, 198, -4);
@@ -128,6 +133,8 @@ public static class Level03
         level.Geodes(-4, 157.5f, 167.5f, 177.5f, 187.5f, 193);
         level.PitLamps(5.9f, 166, 184);
         foreach (var x in new[] { 159, 170, 186 }) level.CoinRow((x, 0.8f), (x + 4, 0.8f), 4);
+        foreach (var x in new[] { 164.6f, 175.6f, 191 }) level.CoinRow((x, 0.8f), (x + 3.6f, 0.8f), 5);
+        level.CoinArc((197, 1.9f), (199.2f, 3.1f), 3, rise: 0.4f);
         foreach (var x in new[] { 166, 180, 193 }) level.CoinRow((x, 2.2f), (x, 3.2f), 2);
         level.Place(Swoopers.CaveBat, 172, 6.5f);
         level.Place(Pickups.Silver, 176, 3.4f);
@@ -139,6 +146,7 @@ public static class Level03
         level.Ground(198, 224, -1);
         level.RockRoof((206, 6), (214, 7), (224, 5), (234, 2.5f), (241, 4), (250, 5));
         level.Checkpoint(201, -1);
+        level.CoinRow((202.6f, -0.2f), (205.6f, -0.2f), 4);
         level.BurstingCrags(208, -1);
         level.BurstingCrags(215, -1, delay: 1);
         level.BurstingCrags(220, -1, delay: 2);
@@ -188,6 +196,8 @@ public static class Level03
         level.Ground(285, 332, -6.4f);
         level.RockRoof((285, -1.4f), (294, -1.4f), (297, 0), (317, 0), (320, 3), (327, 3), (331, -1), (339, -2));
         level.Checkpoint(290.5f, -6.4f);
+        level.CoinRow((292, -5.6f), (293.6f, -5.6f), 3);
+        level.CoinArc((294.4f, -3.9f), (297.4f, -3.4f), 3, rise: 0.5f);
         level.Rollers(297, 317, -6.4f);
         foreach (var x in new[] { 299, 305, 311 }) level.CoinArc((x, -5.2f), (x + 3, -5.2f), 3);
         level.PropRow(Mine.Timbers, -6.4f, 287.5f, 293, 302, 312);
@@ -210,6 +220,7 @@ public static class Level03
         level.PitLamps(-10, 338.2f);
         level.Geodes(-18, 333.5f, 341, 345);
         level.PropRow(Mine.Stalagmites, -18, 335, 349.5f);
+        level.CoinRow((338.4f, -17.2f), (341.8f, -17.2f), 5);
         level.Potion(343, -18);
         level.StoneBossLair(346, -18);
         level.Ground(378, 386, 26);

@@ -59,6 +59,7 @@ public static class Level05
         level.CoinArc((32.5f, 3.1f), (37, 3.1f), 5);
         level.Place(Dinos.Dino, 44, 1.5f);
         level.Elders((39.5f, 1.5f));
+        level.CoinRow((38, 2.4f), (41.6f, 2.4f), 5);
         level.Crate(50.5f, 1.5f + 2.9f);
         level.Prop(Props["owl"], 48.5f, 1.5f);
         level.Lanterns((52, 1.5f));
@@ -70,6 +71,7 @@ public static class Level05
     static void EaglesRidge(LevelBuilder level)
     {
         level.Ground(60, 75, Ridge);
+        level.Place(Pickups.Silver, 59.8f, Ridge + 0.9f);
         level.Roots(62, Ridge);
         level.Elders((63, Ridge));
         level.Mushrooms(72, Ridge);
@@ -94,6 +96,9 @@ public static class Level05
         level.Prop(Props["owl"], 90.5f, Ridge);
         level.Checkpoint(93, Ridge);
         level.Elders((96, Ridge));
+        level.Chest(97.6f, Ridge);
+        level.CoinRow((94.4f, Ridge + 0.9f), (96.2f, Ridge + 0.9f), 3);
+        level.CoinRow((99, Ridge + 0.9f), (99.8f, Ridge + 0.9f), 2);
     }
 
     static void UnderTheRoots(LevelBuilder level)
@@ -172,6 +177,7 @@ public static class Level05
         level.Elders((208.5f, 3));
         level.Potion(209.8f, 3);
         level.Checkpoint(212, 3);
+        level.CoinRow((213.4f, 3.9f), (215.6f, 3.9f), 3);
         level.Lanterns((214.5f, 3), (223.5f, 3));
         level.PlateLift((217, 3), 226.4f, 3, Crown);
         level.Brambles(219.5f, 222, 3);
@@ -179,6 +185,7 @@ public static class Level05
         level.CoinRow((226.4f, 5.5f), (226.4f, 9.5f), 4);
 
         level.Ground(228, 246, Crown);
+        level.Place(Pickups.Silver, 228.2f, Crown + 0.9f);
         level.Roots(230.3f, Crown);
         level.Runestone(231, Crown);
         level.Elders((236, Crown));

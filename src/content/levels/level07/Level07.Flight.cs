@@ -40,6 +40,7 @@ public static partial class Level07
         foreach (var x in new[] { 289, 299 }) level.Place(Ornaments.SwingingLamp, x, 5);
         level.Place(FireImps.Rifts, 305, 5);
         level.CoinRow((291, 10.2f), (301, 10.2f), 6);
+        level.CoinRow((303, 10.2f), (308, 10.2f), 4);
         level.Potion(314, 8.5f);
     }
 
@@ -72,11 +73,14 @@ public static partial class Level07
         level.CloudBank(431, 41, width: 15, height: 14);
         level.Place(Aircraft.Mine, 431, 28.5f);
         level.CoinRow((427, 31.5f), (435, 31.5f), 5);
+        level.CoinRow((437, 31.5f), (440, 31.5f), 3);
         level.Place(Aircraft.Hunter, 446, 36);
         level.CloudBank(454, 33.5f, width: 11, height: 4.5f);
         level.CoinRow((450, 29), (458, 29), 5);
         level.Place(Pickups.Silver, 454, 38.5f);
+        level.CoinRow((466, 32.7f), (471, 32.7f), 4);
         level.Place(Aircraft.Gunner, 474, 32);
+        level.CoinRow((477, 32.7f), (482, 32.7f), 4);
         level.Place(Swoopers.Wisp, 482, 36);
         level.Potion(485, 32);
         level.Isle(394, 35);
@@ -97,6 +101,7 @@ public static partial class Level07
         level.Place(Aircraft.Hunter, 530, 38);
 
         // The wall keeps the cinders in until it is shot open.
+        level.CoinRow((529, 31.7f), (532, 31.7f), 3);
         level.Shape(null, (532, CloudTop), (535, 28), (553, 28), (556, CloudTop));
         level.Shape(null, (531, 44), (533, 37), (536, 34), (553, 34), (556, 38), (557, 44));
         level.BackWall(537, 27, 552, 35);
@@ -104,6 +109,7 @@ public static partial class Level07
         level.PowderBlocks(537, 28, columns: 2, rows: 4);
         level.Place(FireImps.Rifts, 547, 28);
         level.CoinRow((542, 32.6f), (552, 32.6f), 6);
+        level.CoinRow((554, 31.7f), (556.4f, 31.7f), 3);
         level.Potion(558, 31);
     }
 

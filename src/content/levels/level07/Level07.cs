@@ -50,6 +50,7 @@ public static partial class Level07
         level.Ledge(35, 9.2f);
         level.Ground(35, 49, 9.2f);
         level.Dress("pine", (40, 9.2f));
+        level.CoinRow((36.6f, 10.1f), (42.2f, 10.1f), 6);
         level.Place(Brutes.Satyr, 45.5f, 9.2f);
 
         // A way back over the terraces, to an eyrie.
@@ -66,6 +67,7 @@ public static partial class Level07
     static void FirstFerry(LevelBuilder level)
     {
         level.Ground(52.5f, 63, 12.4f);
+        level.CoinRow((53.2f, 13.3f), (54.8f, 13.3f), 3);
         level.Checkpoint(56, 12.4f);
         level.Dress("flags", (59.5f, 12.4f));
         level.Place(Wildlife.Songbird, 61, 12.4f);
@@ -82,7 +84,9 @@ public static partial class Level07
         level.Dress("cairn", (87, shelf), (106, shelf));
         level.Dress("hoodoo", (97, shelf - 3));
         level.Place(FireImps.Rifts, 101, shelf);
+        level.CoinRow((88.4f, shelf + 0.8f), (90.4f, shelf + 0.8f), 3);
         level.CoinArc((92, shelf + 0.8f), (98, shelf + 0.8f), 5);
+        level.CoinRow((107.6f, shelf + 0.8f), (110.6f, shelf + 0.8f), 4);
         level.WallShaft(114, shelf, 24.4f);
         level.CoinRow((112.4f, 19), (112.4f, 24), 4);
     }
@@ -115,6 +119,8 @@ public static partial class Level07
         level.Dress("cairn", (167, Summit));
         level.Dress("hangar", (174.5f, Summit));
         level.Dialogue(171, Summit, Talker.Hero.Says(Words.Level07.StillFlies));
+        level.CoinRow((167.8f, Summit + 0.8f), (170.2f, Summit + 0.8f), 4);
+        level.Place(Pickups.Silver, 177, Summit + 0.9f);
         level.Potion(175, Summit);
         level.Airfield(182, Summit);
         level.Windsock(186.5f, Summit);

@@ -41,6 +41,8 @@ public static class Level08
         level.Candles(room, 6, 6.8f, 12.2f);
         level.Relics("mourner", 6, 14.5f);
         level.Dialogue(9, 6, Talker.Hero.Says(Words.Level08.Cold), Talker.Hero.Says(Words.Level08.Bones));
+        level.CoinRow((10.2f, 6.8f), (11.2f, 6.8f), 2);
+        level.CoinRow((13.2f, 6.8f), (15.4f, 6.8f), 3);
         level.Ground(16, 20, 4);
         level.Ground(20, 24, 2);
         level.Relics("urns", 4, 17.3f);
@@ -53,6 +55,7 @@ public static class Level08
         level.Relics("sarcophagus", 0, 29.5f, 38);
         level.Candles(room, 0, 26, 34.5f, 44);
         level.CoinRow((42, 0.8f), (45, 0.8f), 4);
+        level.CoinRow((31.6f, 0.8f), (33.6f, 0.8f), 3);
         level.Island(35, 39, 3.7f);
         level.CoinRow((35.5f, 4.5f), (38.5f, 4.5f), 4);
         level.Place(Boneyard.SwordSkeleton, 32.5f, 0);
@@ -75,6 +78,7 @@ public static class Level08
         level.Stakes(65, 68.5f, -1.6f);
         level.CoinArc((64.5f, 1.5f), (69, 1.5f), 4);
         level.Ground(68.5f, 75, 0.5f);
+        level.CoinRow((71.4f, 1.3f), (74.6f, 1.3f), 5);
         level.Ground(75, 88, -1);
         level.Spikes(80, 82, -1);
         level.Crossbow(86.6f, -1);
@@ -94,6 +98,7 @@ public static class Level08
     {
         level.Ground(88, 117, 1);
         level.Block(90, 7.2f, 103, Roof);
+        level.Place(Pickups.Silver, 89.4f, 1.9f);
         level.Checkpoint(90.5f, 1);
         level.Relics("urns", 1, 93);
         level.FireSkull(96.5f, 6, every: 2.2f, Pointing.Down);
@@ -104,6 +109,8 @@ public static class Level08
         level.BallAndChain(109, 4.8f, floor: 1);
         level.CoinRow((106, 1.8f), (112, 1.8f), 5);
         level.Place(Pickups.Silver, 109, 6);
+        level.CoinRow((112.4f, 1.8f), (113.3f, 1.8f), 2);
+        level.CoinRow((115.7f, 1.8f), (116.5f, 1.8f), 2);
     }
 
     static void KeyChapel(LevelBuilder level, Entity room)
@@ -116,6 +123,7 @@ public static class Level08
         level.Island(123.5f, 126.5f, 6);
         level.Island(117, 121, 7.6f);
         level.CoinArc((124.5f, 7), (121, 8.5f), 3, rise: 0.9f);
+        level.Place(Pickups.Silver, 119.6f, 8.5f);
         level.RoseWindow(127, 9.8f);
         level.LockedDoor(129.5f, 2.5f, key: (118.5f, 8.6f), to: OssuaryDoor);
         level.Block(131, -10, 141, Roof);
@@ -124,6 +132,7 @@ public static class Level08
     static void Ossuary(LevelBuilder level, Entity room)
     {
         level.Ground(141, 151, 0);
+        level.CoinRow((143.8f, 0.8f), (145.2f, 0.8f), 3);
         level.Checkpoint(146, 0);
         level.Potion(148.5f, 0);
         Vault(level, 141, 165, 7.5f);
@@ -154,6 +163,7 @@ public static class Level08
         level.Relics("sarcophagus", 0, 186.5f);
         level.Candles(room, 0, 181, 189.5f);
         level.RoseWindow(185, 5);
+        level.CoinRow((182.1f, 0.8f), (182.9f, 0.8f), 2);
         level.Place(Marksmen.Necromancer, 184, 0);
         level.Potion(191, 0);
         level.Checkpoint(194.5f, 0);
@@ -187,6 +197,9 @@ public static class Level08
     static void UpperGallery(LevelBuilder level, Entity room)
     {
         Vault(level, 196, 256, Gallery + 8);
+        // The climb out of the flooding well is paid for at its top.
+        level.Place(Pickups.Emerald, 213.6f, Gallery + 0.9f);
+        level.CoinRow((214.8f, Gallery + 0.8f), (216.4f, Gallery + 0.8f), 3);
         level.Checkpoint(217.5f, Gallery);
         level.Candles(room, Gallery, 221, 236, 251.5f);
         level.BallAndChain(227, Gallery + 3.8f, speed: -110, floor: Gallery);

@@ -24,6 +24,7 @@ public static partial class Level09
         level.Start(4, 0);
         level.Ground(-2, 28, 0);
         level.BurningRuin(3, 0);
+        level.CoinRow((6, 0.9f), (8.4f, 0.9f), 4);
         level.Place(Animals.Fox, 12.5f, 0).Scale = new(-1, 1, 1);
         level.Dialogue(10, 0,
             Talker.Fox.Says(Words.Level09.Burnt), Talker.Hero.Says(Words.Level09.OneSword), Talker.Fox.Says(Words.Level09.SeekTheGate));
@@ -33,6 +34,7 @@ public static partial class Level09
         level.Dress("snag", (25, 0));
         level.Hill((28, 0), (34, 2.5f), (44, 2.5f));
         level.CoinRow((28, 0.9f), (34, 3.3f), 4);
+        level.CoinRow((34.8f, 3.3f), (37.2f, 3.3f), 4);
         level.BurningRuin(39, 2.5f);
         level.Place(Brutes.UndeadWarrior, 41, 2.5f);
     }
@@ -47,6 +49,7 @@ public static partial class Level09
         level.Ground(56, 66, 7);
         level.Prop(Props["ruin"], 63, 7, Orders.BackProps - 2).Size = new(-0.8f, 0.8f);
         level.Checkpoint(59, 7);
+        level.CoinRow((60.6f, 7.8f), (65, 7.8f), 5);
 
         // Back over the crags, for whoever looks round at the top.
         level.Island(49, 52, 8.4f);
@@ -63,6 +66,7 @@ public static partial class Level09
         level.Volcano(76, 3.5f);
         level.Hill((76, 7), (80, 7), (86, 4), (89, 4));
         level.Dress("snag", (79, 7));
+        level.CoinRow((80.6f, 7.6f), (85.4f, 5.2f), 5);
         level.Ground(89, 124, 4);
         level.FireBed(90, 104, 4);
         foreach (var (x, top) in new Point[] { (92.5f, 5.6f), (97, 6.4f), (101.5f, 5.6f) })
@@ -76,6 +80,8 @@ public static partial class Level09
         level.Place(Boneyard.SwordSkeleton, 113, 4);
         level.Dress("cart", (109, 4));
         level.Dress("banner", (117, 4));
+        level.CoinRow((105.6f, 4.9f), (107.6f, 4.9f), 3);
+        level.CoinRow((118.4f, 4.9f), (121.4f, 4.9f), 4);
     }
 
     /// <summary>The cliff behind the gate keeps the dragon out of the country that takes jumping.</summary>
@@ -100,6 +106,7 @@ public static partial class Level09
         level.Hill((164, 0), (174, 3), (198, 3), (212, -2));
         level.CoinRow((164, 1.5f), (174, 4.5f), 6);
         level.Dress("banner", (176, 3), (196, 3));
+        level.CoinRow((177, 4.5f), (180.6f, 4.5f), 5);
         level.BurningRuin(182, 3);
         level.Dress("tent", (191, 3));
         ride.Corps(193, 3, soldiers: 3);
@@ -119,6 +126,7 @@ public static partial class Level09
         level.Place(Dragons.BoneWall, 234, -2);
         level.Dress("banner", (237, -2));
         ride.Corps(241, -2, soldiers: 2, archers: 3);
+        level.CoinRow((244.6f, -0.5f), (249.4f, -0.5f), 5);
         level.Place(Pickups.Silver, 251, -0.5f);
     }
 
@@ -130,7 +138,10 @@ public static partial class Level09
         level.CoinRow((270, 3.3f), (278, 6.6f), 5);
         level.Checkpoint(281, 5.5f);
         level.Dress("snag", (258, -0.5f), (274, 3.4f), (285, 5.5f), (300, 5.5f), (317, 2.6f));
+        level.CoinRow((282.4f, 7), (284.2f, 7), 3);
+        level.CoinRow((286, 7), (289.6f, 7), 4);
         level.BurningRuin(292, 5.5f);
+        level.CoinRow((294.4f, 7), (298.8f, 7), 5);
         level.Dress("banner", (307, 5.5f));
         var captain = ride.Corps(304, 5.5f, soldiers: 0, ghosts: 3);
         // These two wait above the view, and come down behind the dragon.
@@ -144,6 +155,7 @@ public static partial class Level09
     {
         level.Ground(324, 362, 0);
         level.Checkpoint(327, 0);
+        level.CoinRow((328.6f, 1.5f), (330.6f, 1.5f), 3);
         level.Dress("cart", (332, 0));
         level.Place(Dragons.ThornTree, 337, 0);
         level.CoinRow((340, 1.5f), (348, 1.5f), 6);
@@ -155,6 +167,7 @@ public static partial class Level09
         level.Volcano(376, 3);
         level.Place(Dragons.BoneWall, 374, 2);
         level.CoinRow((377, 3.5f), (385, 3.5f), 6);
+        level.CoinRow((386.6f, 3.5f), (391, 3.5f), 4);
         ride.Corps(394, 2, soldiers: 4, ghosts: 2, archers: 2);
         level.Place(Dragons.BoneWall, 402, 2);
     }
@@ -166,6 +179,7 @@ public static partial class Level09
         ride.Finish(412, 2);
         level.Dress("statue", (407.5f, 2));
         level.Dialogue(418, 2, Talker.Hero.Says(Words.Level09.Myself));
+        level.CoinRow((413.6f, 2.9f), (416.6f, 2.9f), 4);
         level.Dress("snag", (421, 2));
         level.CoinArc((423.5f, 3), (427.5f, 3.6f), 4);
         level.Island(427, 430.5f, 2.6f);
@@ -179,6 +193,7 @@ public static partial class Level09
         level.Elsewhere(Forest.Dawn, new(433, -8, 500, 30), horizon: Pasture + 2.7f);
         level.Place(Wildlife.Butterfly, 438, Pasture + 1.6f);
         level.Meadow(436, 439, Pasture);
+        level.CoinRow((436, Pasture + 0.9f), (440.4f, Pasture + 0.9f), 6);
         level.Dress("tent", (443, Pasture));
         level.Place(Boneyard.ShieldSkeleton, 445, Pasture);
         level.Dress("banner", (448, Pasture));

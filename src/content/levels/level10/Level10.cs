@@ -36,6 +36,7 @@ public static class Level10
         level.Dialogue(9.5f, Cellar, Talker.Fox.Says(Words.Tower.Source), Talker.Hero.Says(Words.Tower.Resolve), Talker.Fox.Says(Words.Tower.Lifts));
         level.CoinRow((14, 0.8f), (18, 0.8f), 5);
         level.Ninja(23, Cellar, from: 15, to: 26);
+        level.CoinRow((20.4f, Cellar + 0.8f), (24.4f, Cellar + 0.8f), 4);
         level.ButtonLift(28.4f, Cellar, 6);
         level.CoinRow((28.4f, 2.5f), (28.4f, 6.5f), 4);
         level.Island(20, 24.5f, 6.6f);
@@ -66,9 +67,11 @@ public static class Level10
         const float stacks = Library + 6;
         level.Checkpoint(57.5f, Library);
         level.PlateLift((52, Library), 47.6f, Library, stacks);
+        level.Place(Pickups.Silver, 47.6f, stacks + 1);
         level.CoinRow((52, Library + 0.8f), (52, Library + 2.4f), 3);
         level.Block(38, Library, 46, stacks);
         level.Ninja(39.5f, stacks, from: 38.6f, to: 44.5f);
+        level.CoinRow((38.8f, stacks + 0.8f), (40.4f, stacks + 0.8f), 3);
 
         level.Spikes(33, 37.5f, Library);
         level.Spikes(24, 28.5f, Library);
@@ -83,6 +86,8 @@ public static class Level10
         level.Block(18, Library, 22, Library + 2.5f);
         level.CoinRow((21.5f, Library + 3.3f), (18.5f, Library + 3.3f), 4);
         level.Ninja(10, Library, from: 4, to: 17.4f);
+        level.CoinRow((15.3f, Library + 0.8f), (14.4f, Library + 0.8f), 2);
+        level.CoinRow((10.6f, Library + 0.8f), (9.2f, Library + 0.8f), 3);
         level.Potion(5, Library);
         level.PlateLift((7, Library), WestShaft, Library, Laboratory);
         level.CoinRow((WestShaft, Library + 2), (WestShaft, Laboratory - 1), 8);
@@ -98,6 +103,7 @@ public static class Level10
     static void PastTheCoils(LevelBuilder level)
     {
         const float y = Laboratory;
+        level.Place(Pickups.Silver, 5.3f, y + 0.9f);
         level.Checkpoint(6.5f, y);
         level.LightningTrap(14, y);
         level.LightningTrap(19.5f, y, delay: 1);
@@ -114,6 +120,7 @@ public static class Level10
         level.Ghost(54, y + 5, new(46, y + 1, 58, y + 9));
         level.Ninja(56, y, from: 51.6f, to: 58.5f);
         level.Ninja(58.5f, y, from: 51.6f, to: 58.5f);
+        level.CoinRow((57.2f, y + 0.8f), (59.2f, y + 0.8f), 3);
         level.Island(26, 30, y + 6.5f);
         level.Chest(27.5f, y + 6.5f);
 
@@ -136,12 +143,17 @@ public static class Level10
         const float y = Observatory;
         level.Checkpoint(57.5f, y);
         level.Potion(54, y);
+        level.Place(Pickups.Silver, 55.6f, y + 0.9f);
         level.BallAndChain(46, y + 4, floor: y);
         level.LightningTrap(37, y);
         level.CoinRow((50, y + 0.8f), (34, y + 0.8f), 7);
         level.Ninja(23, y, from: 12, to: 31);
         level.Ninja(17, y, from: 8, to: 28);
         level.Ghost(11, y + 3, new(4, y + 1, 24, y + 5));
+        level.CoinRow((31.8f, y + 0.8f), (29.8f, y + 0.8f), 3);
+        level.CoinRow((27.2f, y + 0.8f), (24.8f, y + 0.8f), 3);
+        level.CoinRow((20.6f, y + 0.8f), (18.2f, y + 0.8f), 3);
+        level.CoinRow((11.6f, y + 0.8f), (9.2f, y + 0.8f), 3);
         level.ButtonLift(WestShaft, y, y + 8);
         level.CoinRow((WestShaft, y + 2.5f), (WestShaft, y + 8.5f), 5);
 
@@ -167,6 +179,8 @@ public static class Level10
 
         level.Block(28, loft - 1.5f, shaft + 1.6f, loft);
         level.Ghost(37, loft + 1.5f, new(28, loft + 0.5f, 39, loft + 4));
+        level.CoinRow((29.8f, loft + 0.8f), (32.4f, loft + 0.8f), 3);
+        level.CoinRow((34.6f, loft + 0.8f), (37.2f, loft + 0.8f), 3);
         level.Block(shaft - 3.1f, loft + 3, shaft - 1.6f, Roof - Slab);
         level.Block(shaft + 1.6f, loft - 1.5f, shaft + 3.1f, Roof - Slab);
         level.BackWall(shaft - 1.8f, Roof - Slab - 4, shaft + 1.8f, Roof - 0.1f);
@@ -187,7 +201,12 @@ public static class Level10
         level.Ground(97, 102, Roof);
         level.Chest(25, Roof);
         level.CoinRow((33, Roof + 0.8f), (28, Roof + 0.8f), 5);
+        // The top of the tower, and a last breath before the summoner.
+        level.Place(Pickups.Emerald, 40.6f, Roof + 1);
         level.CoinRow((43, Roof + 0.8f), (50, Roof + 0.8f), 6);
+        level.CoinRow((55.2f, Roof + 0.8f), (56.8f, Roof + 0.8f), 2);
+        level.CoinRow((59.2f, Roof + 0.8f), (60.2f, Roof + 0.8f), 2);
+        level.CoinRow((64.6f, Roof + 0.8f), (67.4f, Roof + 0.8f), 3);
         level.Note(54, Roof, Words.Tower.Warning);
         level.Potion(61, Roof);
         level.SummoningCircle(East + GatedArena.Porch, Roof);

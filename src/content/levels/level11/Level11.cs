@@ -42,6 +42,7 @@ public static class Level11
         level.CoinRow((34, 0.8f), (38, 0.8f), 3);
         level.Ground(39, 108, 0);
         level.Gear("stores", 0, 42);
+        level.CoinRow((43.4f, 0.8f), (44.8f, 0.8f), 3);
         level.Bastion(46.5f, 0);
         level.Place(Marksmen.MummyArcher, 49, 0);
     }
@@ -58,8 +59,10 @@ public static class Level11
         level.CoinRow((57, 0.8f), (67.5f, 0.8f), 7);
         level.Fence(70, 0);
         level.Gear("rack", 0, 73.5f);
+        level.CoinRow((74.8f, 0.8f), (76.4f, 0.8f), 3);
         level.Place(Brutes.Executioner, 78, 0);
         level.Fence(83, 0);
+        level.Place(Pickups.Silver, 84.5f, 0.9f);
 
         // The roof is reached from the bailey.
         level.Parapet(52, 82, 9.5f);
@@ -79,6 +82,7 @@ public static class Level11
         level.Island(84, 87, 6.8f);
         level.CoinArc((90.5f, 4.5f), (85.5f, 7.7f), 4);
         level.Gear("tent", 0, 90.5f);
+        level.CoinRow((92.2f, 0.8f), (93.6f, 0.8f), 3);
         level.Gear("stores", 0, 100);
         level.Beat(Sentries.AxeGuard, 94, 99, 0);
         level.FireBed(103, 105.5f, 0);
@@ -87,6 +91,7 @@ public static class Level11
         level.Gear("catapult", 2, 113);
         level.Gear("stores", 2, 121);
         level.Flags(2, 109);
+        level.CoinRow((115.2f, 2.8f), (116.6f, 2.8f), 3);
         level.Place(Brutes.FireGolem, 118, 2);
         level.Ladder(123.5f, 2, 9);
         level.CoinRow((123.5f, 4.5f), (123.5f, 8.5f), 4);
@@ -95,14 +100,18 @@ public static class Level11
     static void AxeWalk(LevelBuilder level)
     {
         level.Ground(124, 157, 9);
+        level.Place(Pickups.Silver, 124.6f, 9.9f);
         level.Parapet(125, 157, 9);
         level.Bastion(130, 9);
         level.Potion(126, 9);
         level.Checkpoint(128, 9);
+        level.Chest(132.8f, 9);
         level.SwingingAxe(137.5f, 9);
         level.SwingingAxe(148, 9, delay: 0.8f);
         level.CoinRow((135.5f, 9.8f), (139.5f, 9.8f), 4);
         level.CoinRow((146, 9.8f), (150, 9.8f), 4);
+        level.CoinRow((151.6f, 9.8f), (153.2f, 9.8f), 3);
+        level.CoinRow((155, 9.8f), (155.8f, 9.8f), 2);
         level.Braziers(9, 142.8f);
         level.Flags(9, 154);
     }
@@ -121,6 +130,7 @@ public static class Level11
         level.Ground(173, 197, 12);
         level.Parapet(174, 200, 12);
         level.Gear("stores", 12, 177);
+        level.Chest(179.4f, 12);
         level.Flags(12, 181);
         level.Place(Brutes.Djinn, 184, 12);
         level.Island(183, 187, 15.8f);
@@ -150,6 +160,9 @@ public static class Level11
     static void Gauntlet(LevelBuilder level)
     {
         level.Ground(232, 239, 11);
+
+        // Paid to whoever outruns the wheel.
+        level.Place(Pickups.Emerald, 233.6f, 11.9f);
         level.Checkpoint(235, 11);
         level.Potion(237.5f, 11);
         level.Bastion(235.5f, 11);

@@ -24,10 +24,13 @@ public static class Level12
         level.Ground(-2, 18, 0);
         level.Vault(1, 16, 8);
         level.Note(11, 0, Words.Palace.Decree);
+        level.CoinRow((5.8f, 0.9f), (7.4f, 0.9f), 3);
+        level.Place(Pickups.Star, 12, 0.9f);
         level.Hill((18, 0), (26, 4));
         level.CoinRow((17, 0.9f), (26, 4.9f), 7);
         level.Ground(26, 52, 4);
         level.Vault(16, 52, 12.5f);
+        level.CoinRow((28.6f, 4.8f), (30.4f, 4.8f), 3);
         level.Place(Brutes.PhantomKnight, 31, 4);
         level.Fence(34, 4);
         level.SwingingAxe(39.5f, 4);
@@ -56,7 +59,9 @@ public static class Level12
         level.FireBed(68.7f, 75.8f, 3.5f);
         level.CrumblingPlatform(72.2f, 6.4f);
         level.CoinArc((52, 5), (56.5f, 5.5f), 4);
+        level.Place(Pickups.Silver, 57.5f, 5.4f);
         level.CoinArc((58.5f, 5.8f), (66.5f, 6.8f), 6);
+        level.Place(Pickups.Silver, 67.5f, 6.5f);
         level.CoinArc((68.5f, 7), (76.5f, 8), 6);
         level.Island(59.5f, 63, 9.5f);
         level.Place(Pickups.Emerald, 61.2f, 10.4f);
@@ -68,7 +73,9 @@ public static class Level12
     {
         level.Ground(76, 120, 7);
         level.Vault(76, 98, 15);
+        level.Place(Pickups.Silver, 78.5f, 7.9f);
         level.Checkpoint(79.5f, 7);
+        level.CoinRow((80.6f, 7.8f), (81.4f, 7.8f), 2);
         level.Guillotine(86, 7);
         level.Guillotine(90.5f, 7, delay: 1);
         level.Guillotine(95, 7, delay: 2);
@@ -84,6 +91,7 @@ public static class Level12
         level.Block(96.5f, 14, 98, 15);
         level.ButtonLift(116.4f, 7, 14);
         level.CoinRow((116.4f, 10), (116.4f, 14.5f), 4);
+        level.CoinRow((114.4f, 7.8f), (117.6f, 7.8f), 4);
         level.Place(Brutes.Djinn, 105, 14);
         level.Chest(100.5f, 14, Pickups.BigDrop);
         level.Potion(119, 7);
@@ -101,7 +109,7 @@ public static class Level12
         level.Shuttle((122.2f, 7), (128, 7));
         level.CoinRow((122.5f, 8), (128.5f, 8), 5);
         level.Ground(131, 135, 6);
-        level.Chest(133, 6);
+        level.Chest(133, 6, Pickups.Bundle(Pickups.Silver, Pickups.Silver, Pickups.Silver));
         level.RottenPlanks(136.5f, 3, 5);
         level.CoinRow((137, 5.9f), (142, 5.9f), 5);
         level.Candles(6, 131.6f, 134.4f);
@@ -112,11 +120,14 @@ public static class Level12
     {
         level.Ground(144, 182, 4);
         level.Vault(144, 180, 12.5f);
+        level.Place(Pickups.Silver, 146, 4.9f);
         level.Checkpoint(147, 4);
         level.Rollers(152, 167, 4);
         level.CoinArc((154, 5), (159, 5), 4);
         level.CoinArc((160.5f, 5), (165.5f, 5), 4);
+        level.CoinRow((167.6f, 4.8f), (169.2f, 4.8f), 3);
         level.Fence(170, 4);
+        level.CoinRow((174.3f, 4.8f), (176.7f, 4.8f), 3);
         level.Place(Brutes.Minotaur, 179, 4);
         level.Fence(182, 4);
         level.Hill((182, 4), (190, HallFloor));
@@ -132,7 +143,10 @@ public static class Level12
     {
         level.Ground(190, Gate - GatedArena.Porch, HallFloor);
         level.Vault(180, Gate - 2, 16.5f);
+        // The last climb, to the hall where the fox waits.
+        level.Place(Pickups.Emerald, 190.9f, HallFloor + 1);
         level.Potion(192, HallFloor);
+        level.Chest(202.6f, HallFloor, Pickups.Bundle(Pickups.Silver, Pickups.Silver, Pickups.Silver));
         level.Place(Animals.Fox, 199, HallFloor).Facing(-1);
         level.Dialogue(197, HallFloor, Talker.Fox.Says(Words.Palace.Wards), Talker.Hero.Says(Words.Palace.How),
             Talker.Fox.Says(Words.Palace.Opening), Talker.Hero.Says(Words.Palace.Vow));
