@@ -15,13 +15,14 @@ static class FuzzVerb
         var asked = given.GetValue(Verbs.Scene)!;
         string[] scenes = asked == "all" ? [.. Launcher.Scenes(new()).Select(plan => plan.Name)] : [asked];
         var episodes = (given.GetValue(Ticks) + EpisodeTicks - 1) / EpisodeTicks;
+        var tally = new Tally();
         List<string> failures = [];
         for (var episode = 0; episode < episodes; episode++)
         {
             var (scene, seed) = (scenes[episode % scenes.Length], given.GetValue(Seed) + episode / scenes.Length);
             try
             {
-                Play(scene, seed);
+                Play(scene, seed, tally);
             }
             catch (PlaytestException failure)
             {
@@ -29,10 +30,10 @@ static class FuzzVerb
             }
         }
         if (failures.Count > 0) throw new PlaytestException(string.Join('\n', failures));
-        Console.WriteLine($"{episodes * EpisodeTicks} random ticks passed, in {episodes} episodes.");
+        Console.WriteLine(tally);
     });
 
-    static void Play(string scene, int seed)
+    static void Play(string scene, int seed, Tally tally)
     {
         var chance = new Chance(seed);
         using var pilot = new Pilot(scene, new()
@@ -42,18 +43,42 @@ static class FuzzVerb
             Language = chance.Pick([Languages.English, Languages.Arabic]),
             Stars = chance.Pick([0, 5000, 5000]),
         });
+        Start(pilot, scene, seed, chance);
 
-        // Successive seeds start from successive checkpoints, reached along the route.
-        if (Route.All.FirstOrDefault(route => route.Scene == scene)?.Legs is { } legs)
-            foreach (var leg in legs.Take(Math.Abs(seed) % legs.Count)) leg.Play(pilot);
-
-        var (monkey, watchdog) = (new Monkey(pilot, chance), new Watchdog(pilot));
+        var (monkey, watchdog) = (new Monkey(pilot, chance), new Watchdog(pilot, tally));
         pilot.Step("random play");
-        for (var tick = 0; tick < EpisodeTicks; tick++)
+        tally.Episodes++;
+        // The monkey doesn't quit, but were the game to end some other way, so would the episode.
+        for (var tick = 0; tick < EpisodeTicks && !pilot.Host.HasQuit; tick++, tally.Ticks++)
         {
             monkey.Act();
             pilot.Tick();
             watchdog.Look();
         }
+    }
+
+    /// <summary>
+    /// Successive seeds start from successive checkpoints, reached along the route, and one in three from the hero's death
+    /// there; after the last, from the win. A scene without a route starts on the page behind one of its first buttons,
+    /// or on its first page.
+    /// </summary>
+    static void Start(Pilot pilot, string scene, int seed, Chance chance)
+    {
+        var turn = Math.Abs(seed);
+        if (Route.All.FirstOrDefault(route => route.Scene == scene) is { } route)
+        {
+            if (turn % (route.Legs.Count + 1) is var at && at == route.Legs.Count) route.Play(pilot);
+            else
+            {
+                foreach (var leg in route.Legs.Take(at)) leg.Play(pilot);
+                if (route.Legs[at].Die is { } die && chance.OneIn(3)) die(pilot);
+            }
+            return;
+        }
+
+        pilot.Tick();
+        string[] doors = [.. pilot.Scene.Controls.OfType<Button>().Where(button => button.IsReachable && button.Entity.Name != HomeScreen.Quit)
+            .Select(button => button.Entity.Name).Distinct().Order(StringComparer.Ordinal)];
+        if (turn % (doors.Length + 1) is var door && door < doors.Length) pilot.Click(doors[door]);
     }
 }

@@ -9,21 +9,35 @@ sealed class Monkey(Session session, Chance chance)
     /// <summary>Buttons that end a scene or stop play are pressed more rarely, or little else would happen.</summary>
     static readonly string[] Rare = [LevelInterface.Pause, LevelInterface.Replay, LevelInterface.GoHome];
 
+    /// <summary>A finger of its own for the bare screen, far from those that <see cref="Session.Touch"/> numbers.</summary>
+    const long BareFinger = 1 << 20;
+
     readonly List<string> touched = [];
+    bool isBareFingerDown;
 
     public void Act()
     {
         if (chance.OneIn(6)) PressKey();
         if (chance.OneIn(6)) WorkControl();
-        if (chance.OneIn(25)) session.Engine.Input.MoveMouse(new Vector2(chance.Next(), chance.Next()) * session.Host.ScreenSize);
+        if (chance.OneIn(25)) session.Engine.Input.MoveMouse(AnyPoint());
+        if (chance.OneIn(isBareFingerDown ? 10 : 150)) session.Engine.Input.SetFinger(BareFinger, AnyPoint(), isBareFingerDown = !isBareFingerDown);
+        if (chance.OneIn(300)) session.Engine.Input.TurnWheel(chance.Range(-3, 3));
         if (chance.OneIn(400)) session.Tap(Key.Escape);
-        if (chance.OneIn(600)) session.Engine.Input.ReleaseAll();
+        if (chance.OneIn(600)) LetGo();
     }
+
+    Vector2 AnyPoint() => new Vector2(chance.Next(), chance.Next()) * session.Host.ScreenSize;
 
     void PressKey()
     {
         if (chance.OneIn(2)) session.Tap(chance.Pick(TappedKeys));
         else if (chance.Pick(HeldKeys) is var key) session.SetKey(key, key == Key.D ? !chance.OneIn(4) : chance.OneIn(4));
+    }
+
+    void LetGo()
+    {
+        session.Engine.Input.ReleaseAll();
+        isBareFingerDown = false;
     }
 
     void WorkControl()
@@ -35,7 +49,8 @@ sealed class Monkey(Session session, Chance chance)
             return;
         }
 
-        var names = session.Scene.Controls.Where(control => control.IsReachable).Select(control => control.Entity.Name).Except(touched).ToArray();
+        // Quitting would end the game, and with it the count of ticks.
+        var names = session.Scene.Controls.Where(control => control.IsReachable).Select(control => control.Entity.Name).Except([.. touched, HomeScreen.Quit]).ToArray();
         if (names.Length == 0) return;
         var name = names.Contains(HeroControls.Right) && chance.OneIn(3) ? HeroControls.Right : chance.Pick(names);
         if (Rare.Contains(name) && !chance.OneIn(40)) return;
