@@ -14,10 +14,10 @@ static class FuzzVerb
     {
         var asked = given.GetValue(Verbs.Scene)!;
         string[] scenes = asked == "all" ? [.. Launcher.Scenes(new()).Select(plan => plan.Name)] : [asked];
-        var episodes = (given.GetValue(Ticks) + EpisodeTicks - 1) / EpisodeTicks;
-        var tally = new Tally();
+        var (wanted, tally) = (given.GetValue(Ticks), new Tally());
         List<string> failures = [];
-        for (var episode = 0; episode < episodes; episode++)
+        // An episode in which the monkey quits the game is cut short, and more are played to make up the ticks.
+        for (var episode = 0; tally.Ticks < wanted && (failures.Count == 0 || episode * EpisodeTicks < wanted); episode++)
         {
             var (scene, seed) = (scenes[episode % scenes.Length], given.GetValue(Seed) + episode / scenes.Length);
             try
@@ -42,13 +42,16 @@ static class FuzzVerb
             Hero = chance.Pick(["Ninja", "Punch"]),
             Language = chance.Pick([Languages.English, Languages.Arabic]),
             Stars = chance.Pick([0, 5000, 5000]),
+            Joystick = chance.OneIn(2),
+            Seed = seed,
+            Host = new() { ScreenSize = chance.Pick([Canvas.LeastSize, new(1024, 768), new(1680, 720), new(1920, 1080)]) },
         });
         Start(pilot, scene, seed, chance);
 
         var (monkey, watchdog) = (new Monkey(pilot, chance), new Watchdog(pilot, tally));
         pilot.Step("random play");
         tally.Episodes++;
-        // The monkey doesn't quit, but were the game to end some other way, so would the episode.
+        // A tap on the bare screen may find the home screen's quit button, and that ends the game.
         for (var tick = 0; tick < EpisodeTicks && !pilot.Host.HasQuit; tick++, tally.Ticks++)
         {
             monkey.Act();

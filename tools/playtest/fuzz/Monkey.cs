@@ -30,8 +30,17 @@ sealed class Monkey(Session session, Chance chance)
 
     void PressKey()
     {
-        if (chance.OneIn(2)) session.Tap(chance.Pick(TappedKeys));
+        if (chance.OneIn(5)) TapButtonKey();
+        else if (chance.OneIn(2)) session.Tap(chance.Pick(TappedKeys));
         else if (chance.Pick(HeldKeys) is var key) session.SetKey(key, key == Key.D ? !chance.OneIn(4) : chance.OneIn(4));
+    }
+
+    /// <summary>Taps a key that a button on show answers to, which reaches those that no key above stands for.</summary>
+    void TapButtonKey()
+    {
+        Key[] keys = [.. session.Scene.Controls.OfType<Button>().Where(button => button.IsReachable && !Rare.Contains(button.Entity.Name))
+            .SelectMany(button => button.Keys)];
+        if (keys.Length > 0) session.Tap(chance.Pick(keys));
     }
 
     void LetGo()

@@ -18,13 +18,16 @@ public sealed class Watchdog(Session session, Tally tally)
     const int LooksOfGraceWhenStopped = 50;
 
     /// <summary>Entities come and go; a leak shows as a lowest count that rises from span to span.</summary>
-    const int LooksInSpan = 50, RisingSpans = 6, MostNewEntities = 500;
+    const int LooksInSpan = 25, RisingSpans = 8, MostNewEntities = 500;
 
     static readonly int Solid = LayerMatrix.Mask(Layers.Ground) | LayerMatrix.Mask(Layers.Rammed);
 
     readonly Dictionary<string, int> streaks = [];
     readonly List<Collider> found = [];
     Scene? scene;
+
+    /// <summary>The hero that a scene outside the campaign makes for itself.</summary>
+    HeartsHero? ownHero;
     Rect bounds;
     int firstCount, looks, spanLowest, lastSpanLowest, risingSpans;
     bool wasDead, wasPaused, wasWon;
@@ -55,7 +58,7 @@ public sealed class Watchdog(Session session, Tally tally)
         Forbid(isStopped && !scene.Controls.Any(LeadsOn), "the game is stopped and no button leads on", LooksOfGraceWhenStopped);
 
         // A hero inside a carrier is switched off, but he goes where it goes.
-        var hero = PlayerCtrlV2.Live is { } live && !isDead && !isWon && Time.Scale > 0 ? live.Entity : null;
+        var hero = (PlayerCtrlV2.Live?.Entity ?? ownHero?.Entity) is { IsAlive: true } live && !isDead && !isWon && Time.Scale > 0 ? live : null;
         Forbid(hero != null && !bounds.Contains(hero.XY), "the hero lives outside the level");
         Forbid(hero is { IsActive: true } && IsInGround(hero), "the hero is stuck inside ground");
     }
@@ -93,7 +96,7 @@ public sealed class Watchdog(Session session, Tally tally)
     void Meet(Scene opened)
     {
         streaks.Clear();
-        firstCount = opened.Entities.Count();
+        (firstCount, ownHero) = (opened.Entities.Count(), opened.All<HeartsHero>().FirstOrDefault());
         (looks, spanLowest, lastSpanLowest, risingSpans) = (0, int.MaxValue, int.MaxValue, 0);
         (wasDead, wasPaused, wasWon) = (false, false, false);
         bounds = opened.All<VirtualCamera>().Select(camera => camera.Bounds).OfType<Rect>().DefaultIfEmpty(Rect.Everything).Aggregate((a, b) => a.Including(b)).Grown(1);
