@@ -62,7 +62,7 @@ static class FuzzVerb
 
     /// <summary>
     /// Successive seeds start from successive checkpoints, reached along the route, and one in three from the hero's death
-    /// there; after the last, from the win. A scene without a route starts on the page behind one of its first buttons,
+    /// there, or one in three some way into the next leg; after the last checkpoint, from the win. A scene without a route starts on the page behind one of its first buttons,
     /// or on its first page.
     /// </summary>
     static void Start(Pilot pilot, string scene, int seed, Chance chance)
@@ -75,6 +75,7 @@ static class FuzzVerb
             {
                 foreach (var leg in route.Legs.Take(at)) leg.Play(pilot);
                 if (route.Legs[at].Die is { } die && chance.OneIn(3)) die(pilot);
+                else if (chance.OneIn(2)) PartWay(pilot, route.Legs[at], chance.Whole(1, EpisodeTicks));
             }
             return;
         }
@@ -84,4 +85,26 @@ static class FuzzVerb
             .Select(button => button.Entity.Name).Distinct().Order(StringComparer.Ordinal)];
         if (turn % (doors.Length + 1) is var door && door < doors.Length) pilot.Click(doors[door]);
     }
+
+    /// <summary>Follows a leg for some ticks, and drops it there: in a ride, up a wall or in a fight, where random play alone seldom gets.</summary>
+    static void PartWay(Pilot pilot, Leg leg, int ticks)
+    {
+        void Count()
+        {
+            if (--ticks == 0) throw new Interruption();
+        }
+
+        pilot.Ticked += Count;
+        try
+        {
+            leg.Play(pilot);
+        }
+        catch (Interruption) { }
+        finally
+        {
+            pilot.Ticked -= Count;
+        }
+    }
+
+    sealed class Interruption : Exception;
 }
