@@ -54,18 +54,20 @@ public sealed class Watchdog(Session session, Tally tally)
         var (isDead, isWon) = (level != null && GameCtrl.isDead, level != null && GameCtrl.isWin);
         var isPaused = ManagementLevel1.Live?.isPause == true;
         Tell(isDead, isWon, isPaused);
-        var isStopped = Time.Scale == 0 || isDead || isWon;
-        Forbid(isStopped && !scene.Controls.Any(LeadsOn), "the game is stopped and no button leads on", LooksOfGraceWhenStopped);
-
         // A hero inside a carrier is switched off, but he goes where it goes.
-        var hero = (PlayerCtrlV2.Live?.Entity ?? ownHero?.Entity) is { IsAlive: true } live && !isDead && !isWon && Time.Scale > 0 ? live : null;
+        var someHero = (PlayerCtrlV2.Live?.Entity ?? ownHero?.Entity) is { IsAlive: true } live ? live : null;
+        // Where there is no hero, as in a menu, only a button leads anywhere.
+        var isStopped = Time.Scale == 0 || isDead || isWon || someHero is null;
+        Forbid(isStopped && !scene.Controls.Any(control => LeadsOn(control, someHero is null)), "the game is stopped and no button leads on", LooksOfGraceWhenStopped);
+
+        var hero = !isDead && !isWon && Time.Scale > 0 ? someHero : null;
         Forbid(hero != null && !bounds.Contains(hero.XY), "the hero lives outside the level");
         Forbid(hero is { IsActive: true } && IsInGround(hero), "the hero is stuck inside ground");
     }
 
-    /// <summary>A button in front of the hero's controls and the bar above them: a panel's, a page's or a dialogue's.</summary>
-    static bool LeadsOn(Control control) =>
-        control is Button { IsReachable: true } && control.Entity.FindAbove<Canvas>()?.Order > Stage.InterfaceOrder + CanvasLayers.Hud;
+    /// <summary>Where there is a hero, a button in front of his controls and the bar above them: a panel's, a page's or a dialogue's.</summary>
+    static bool LeadsOn(Control control, bool isMenu) =>
+        control is Button { IsReachable: true } && (isMenu || control.Entity.FindAbove<Canvas>()?.Order > Stage.InterfaceOrder + CanvasLayers.Hud);
 
     void Tell(bool isDead, bool isWon, bool isPaused)
     {
