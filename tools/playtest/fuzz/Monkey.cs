@@ -13,18 +13,24 @@ sealed class Monkey(Session session, Chance chance)
     const long BareFinger = 1 << 20;
 
     readonly List<string> touched = [];
+
+    /// <summary>Some players hammer at everything, and some hardly touch the game, which leaves the enemies time to act.</summary>
+    readonly float pace = chance.Pick([1f, 1f, 4f, 0.2f]);
+
     bool isBareFingerDown;
 
     public void Act()
     {
-        if (chance.OneIn(6)) PressKey();
-        if (chance.OneIn(6)) WorkControl();
-        if (chance.OneIn(25)) session.Engine.Input.MoveMouse(AnyPoint());
-        if (chance.OneIn(isBareFingerDown ? 10 : 150)) session.Engine.Input.SetFinger(BareFinger, AnyPoint(), isBareFingerDown = !isBareFingerDown);
-        if (chance.OneIn(300)) session.Engine.Input.TurnWheel(chance.Range(-3, 3));
-        if (chance.OneIn(400)) session.Tap(Key.Escape);
-        if (chance.OneIn(600)) LetGo();
+        if (Now(6)) PressKey();
+        if (Now(6)) WorkControl();
+        if (Now(25)) session.Engine.Input.MoveMouse(AnyPoint());
+        if (Now(isBareFingerDown ? 10 : 150)) session.Engine.Input.SetFinger(BareFinger, AnyPoint(), isBareFingerDown = !isBareFingerDown);
+        if (Now(300)) session.Engine.Input.TurnWheel(chance.Range(-3, 3));
+        if (Now(400)) session.Tap(Key.Escape);
+        if (Now(600)) LetGo();
     }
+
+    bool Now(float odds) => chance.OneIn(odds / pace);
 
     Vector2 AnyPoint() => new Vector2(chance.Next(), chance.Next()) * session.Host.ScreenSize;
 
