@@ -24,9 +24,11 @@ static class FuzzVerb
             {
                 Play(scene, seed, tally);
             }
-            catch (PlaytestException failure)
+            catch (Exception failure)
             {
-                failures.Add($"{failure.Message}\n  Repeat it with: fuzz \"{scene}\" --seed {seed} --ticks {EpisodeTicks}");
+                // One that the engine let through, rather than logged, still gets its seed.
+                var what = failure is PlaytestException ? failure.Message : $"{scene} threw {failure.GetType().Name}: {failure.Message}";
+                failures.Add($"{what}\n  Repeat it with: fuzz \"{scene}\" --seed {seed} --ticks {EpisodeTicks}");
             }
         }
         if (failures.Count > 0) throw new PlaytestException(string.Join('\n', failures));
