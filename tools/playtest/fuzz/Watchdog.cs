@@ -56,18 +56,29 @@ public sealed class Watchdog(Session session, Tally tally)
         Tell(isDead, isWon, isPaused);
         // A hero inside a carrier is switched off, but he goes where it goes.
         var someHero = (PlayerCtrlV2.Live?.Entity ?? ownHero?.Entity) is { IsAlive: true } live ? live : null;
-        // Where there is no hero, as in a menu, only a button leads anywhere.
-        var isStopped = Time.Scale == 0 || isDead || isWon || someHero is null;
-        Forbid(isStopped && !scene.Controls.Any(control => LeadsOn(control, someHero is null)), "the game is stopped and no button leads on", LooksOfGraceWhenStopped);
+        // Where there is no hero, as in a menu, only a button leads anywhere; the pause button too, while time runs.
+        var isMenu = someHero is null && Time.Scale > 0;
+        var isStopped = Time.Scale == 0 || isDead || isWon || isMenu;
+        Forbid(isStopped && !scene.Controls.Any(control => LeadsOn(control, isMenu)), "the game is stopped and no button leads on", LooksOfGraceWhenStopped);
 
         var hero = !isDead && !isWon && Time.Scale > 0 ? someHero : null;
         Forbid(hero != null && !bounds.Contains(hero.XY), "the hero lives outside the level");
         Forbid(hero is { IsActive: true } && IsInGround(hero), "the hero is stuck inside ground");
     }
 
-    /// <summary>Where there is a hero, a button in front of his controls and the bar above them: a panel's, a page's or a dialogue's.</summary>
-    static bool LeadsOn(Control control, bool isMenu) =>
-        control is Button { IsReachable: true } && (isMenu || control.Entity.FindAbove<Canvas>()?.Order > Stage.InterfaceOrder + CanvasLayers.Hud);
+    /// <summary>
+    /// Any button in a menu; in a level, one that isn't the hero's, nor the pause button, such as a panel's or a dialogue's.
+    /// His controls, and those of the rides, are on the canvas that the level hides and shows; they can't start a stopped game.
+    /// </summary>
+    static bool LeadsOn(Control control, bool isMenu)
+    {
+        if (control is not Button { IsReachable: true }) return false;
+        if (isMenu) return true;
+        if (control.Entity.Name == LevelInterface.Pause) return false;
+        for (var entity = control.Entity; entity != null; entity = entity.Parent)
+            if (entity == MobileUICamera.Live?.Entity) return false;
+        return true;
+    }
 
     void Tell(bool isDead, bool isWon, bool isPaused)
     {
