@@ -19,6 +19,8 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         AlphaDestinationBlend = Blend.One,
     };
 
+    static Renderer() => NativeHeap.Confine();
+
     readonly DrawList list = new();
     readonly Atlas atlas = new(device);
     readonly TextCache texts = new(device);
@@ -36,7 +38,11 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     public static bool HasDisplay() => Sdl.HasDisplay();
 
     /// <inheritdoc cref="IHost.Prepare"/>
-    public float Prepare(Scene scene) => atlas.Prepare(scene);
+    public float Prepare(Scene scene)
+    {
+        ReleaseHeap();
+        return atlas.Prepare(scene);
+    }
 
     /// <summary>Draws a scene onto a target, or onto the window.</summary>
     /// <param name="scene">The scene to show.</param>
@@ -48,7 +54,11 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     {
         // A chosen view is rasterised as finely as a window would be that showed the usual twelve units at its scale.
         var isNew = atlas.Fit(view is null ? screenSize : screenSize * 12 / view.Value.Height) || shown != scene;
-        if (isNew) atlas.Adopt(shown = scene);
+        if (isNew)
+        {
+            ReleaseHeap();
+            atlas.Adopt(shown = scene);
+        }
         atlas.Collect(wait: isNew);
         scene.Stage.Draw(list, screenSize, blend, view);
         if (isNew || IsExact) AwaitEverything();
@@ -72,11 +82,18 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 
     static float ScaleOf(in Matrix3x2 pose) => MathF.Min(new Vector2(pose.M11, pose.M12).Length(), new Vector2(pose.M21, pose.M22).Length());
 
+    /// <summary>
+    /// While a scene's art streams in, every raster becomes garbage as soon as it is uploaded; the collector must be free to
+    /// take those back then, or a whole scene's worth of them piles up on top of the last one's.
+    /// </summary>
+    static void ReleaseHeap() => GCSettings.LatencyMode = GCLatencyMode.Interactive;
+
     /// <summary>A change of scene is the one moment for a full collection; none is allowed in play.</summary>
     static void SettleHeap()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect();
+        NativeHeap.Trim();
         GCSettings.LatencyMode = GCLatencyMode.LowLatency;
     }
 

@@ -67,11 +67,12 @@ sealed class LevelMeter(int stride) : IDisposable
         {
             var before = scene.Entities.ToHashSet();
             plan.Build(scene);
-            // A level's own services come first and end with its backdrop; a scene needs those only once.
+            // A level's own services come first and end with its backdrop; a scene needs those only once. So does what is
+            // drawn on the screen rather than in the world, like the first level's hints: a longer level has one screen.
             var isService = true;
             foreach (var root in scene.Entities.Where(entity => entity.Parent is null && !before.Contains(entity)).ToArray())
             {
-                if (isService) root.Active = false;
+                if (isService || root.Components.Any(component => component is Canvas { InWorld: false })) root.Active = false;
                 else root.XY += new Vector2(length * copy, 0);
                 isService &= root.Name != "Backdrop";
             }
