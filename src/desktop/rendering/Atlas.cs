@@ -25,7 +25,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         if (MathF.Abs(screenSize.Y / screen.Y - 1) < 0.08f) return false;
         screen = screenSize;
-        pending.Clear();
+        Forget();
         Release(_ => true);
         return true;
     }
@@ -40,17 +40,25 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         return known;
     }
 
-    /// <summary>Takes in the rasters that are finished, or waits for all; says whether there were any. Call it between pictures.</summary>
+    /// <summary>
+    /// Takes in the rasters that are finished, or waits for all, taking each in as soon as it is done; says whether there
+    /// were any. Call it between pictures.
+    /// </summary>
     public bool Collect(bool wait)
     {
         var before = pending.Count;
-        foreach (var (key, (scale, raster)) in pending)
+        while (true)
         {
-            if (!wait && !raster.IsCompleted) continue;
-            pending.Remove(key);
-            Store(key, raster.GetAwaiter().GetResult(), scale);
+            foreach (var (key, (scale, raster)) in pending)
+            {
+                if (!raster.IsCompleted) continue;
+                pending.Remove(key);
+                using var finished = raster.GetAwaiter().GetResult();
+                Store(key, finished, scale);
+            }
+            if (!wait || pending.Count == 0) return pending.Count < before;
+            Task.WaitAny([.. pending.Values.Select(job => job.Raster)]);
         }
-        return pending.Count < before;
     }
 
     /// <summary>Orders the art of a scene that is about to be shown, and says how much of it is ready.</summary>
@@ -76,7 +84,18 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         preparing = default;
     }
 
-    public void Dispose() => Release(_ => true);
+    public void Dispose()
+    {
+        Forget();
+        Release(_ => true);
+    }
+
+    /// <summary>Drops what is ordered; each raster is disposed when it is done.</summary>
+    void Forget()
+    {
+        foreach (var (_, raster) in pending.Values) raster.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        pending.Clear();
+    }
 
     void OrderAll(Scene scene)
     {
@@ -104,12 +123,12 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         if (shelfX + raster.Width + 2 > PageSide) (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
         if (pages.Count == 0 || shelfY + raster.Height + 2 > PageSide)
         {
+            // A new page is left as it is: only what is packed on it is ever sampled, and each picture clears its margin.
             pages.Add(new(device, PageSide, PageSide));
-            pages[^1].SetData(new uint[PageSide * PageSide]);
             (shelfX, shelfY, shelfHeight) = (0, 0, 0);
         }
         var (x, y) = (shelfX + 1, shelfY + 1);
-        pages[^1].SetData(0, new Xna.Rectangle(x, y, raster.Width, raster.Height), raster.Pixels, 0, raster.Pixels.Length);
+        raster.Upload(pages[^1], x, y, margin: 1);
         (shelfX, shelfHeight) = (shelfX + raster.Width + 2, Math.Max(shelfHeight, raster.Height + 2));
         return Region.At(pages[^1], x, y, raster, scale);
     }

@@ -18,7 +18,8 @@ sealed class TextCache(GraphicsDevice device) : IDisposable
         {
             region?.Release();
             var scale = MathF.Max(shownScale, usualScale) * 1.5f;
-            region = Region.Alone(device, typesetter.Result.Set(block, scale), scale);
+            using var raster = typesetter.Result.Set(block, scale);
+            region = Region.Alone(device, raster, scale);
         }
         kept[block] = (region, ++uses);
         return region;
