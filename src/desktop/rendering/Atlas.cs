@@ -8,16 +8,15 @@ namespace Greenwarden.Desktop;
 /// </summary>
 sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    const int PageSide = 1024, LargestPacked = 400, MostPagesKept = 3;
+    const int PageSide = 1024, LargestPacked = 256, MostPagesKept = 3;
 
     /// <summary>Small things turn and slide between pixels, so they get a little more than the screen's resolution.</summary>
     const float Oversampling = 1.3f;
 
     readonly Dictionary<Key, Region> regions = [];
     readonly Dictionary<Key, (float Scale, Task<Raster> Raster)> pending = [];
-    readonly List<Texture2D> pages = [];
+    readonly List<Page> pages = [];
     (Scene? Scene, int Jobs) preparing;
-    int shelfX, shelfY, shelfHeight;
     Vector2 screen;
 
     /// <summary>Starts afresh if the window has changed enough to blur or coarsen what is kept, and says so.</summary>
@@ -73,13 +72,17 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         return pending.Count == 0 ? 1 : MathF.Max(0, 1 - (float)pending.Count / preparing.Jobs);
     }
 
-    /// <summary>Lets go of what a scene that has just begun doesn't use, and orders the rest of its art.</summary>
+    /// <summary>
+    /// Lets go of what a scene that has just begun doesn't use, and of the pages that hold none of its pictures, and
+    /// orders the rest of its art.
+    /// </summary>
     public void Adopt(Scene scene)
     {
         var wanted = scene.Stage.Sprites.Select(use => use.Sprite).ToHashSet();
         var isStale = regions.Count(kept => !kept.Value.OwnsTexture && !wanted.Contains(kept.Key.Sprite)) > wanted.Count / 2;
         var repacks = pages.Count > MostPagesKept && isStale;
-        Release(kept => kept.Value.OwnsTexture ? !wanted.Contains(kept.Key.Sprite) : repacks);
+        var inUse = regions.Where(kept => wanted.Contains(kept.Key.Sprite)).Select(kept => kept.Value.Texture).ToHashSet();
+        Release(kept => kept.Value.OwnsTexture ? !wanted.Contains(kept.Key.Sprite) : repacks || !inUse.Contains(kept.Value.Texture));
         OrderAll(scene);
         preparing = default;
     }
@@ -120,17 +123,22 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
 
     Region Pack(Raster raster, float scale)
     {
-        if (shelfX + raster.Width + 2 > PageSide) (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
-        if (pages.Count == 0 || shelfY + raster.Height + 2 > PageSide)
+        var (width, height) = (raster.Width + 2, raster.Height + 2);
+        var (page, place) = (default(Page), default((int X, int Y, int Waste)?));
+        foreach (var next in pages)
+            if (next.Shelves.Find(width, height) is { } fit && (place is not { } best || (fit.Y, fit.Waste).CompareTo((best.Y, best.Waste)) < 0))
+                (page, place) = (next, fit);
+        if (page is null)
         {
             // A new page is left as it is: only what is packed on it is ever sampled, and each picture clears its margin.
-            pages.Add(new(device, PageSide, PageSide));
-            (shelfX, shelfY, shelfHeight) = (0, 0, 0);
+            page = new(new(device, PageSide, PageSide), new(PageSide));
+            pages.Add(page);
+            place = page.Shelves.Find(width, height);
         }
-        var (x, y) = (shelfX + 1, shelfY + 1);
-        raster.Upload(pages[^1], x, y, margin: 1);
-        (shelfX, shelfHeight) = (shelfX + raster.Width + 2, Math.Max(shelfHeight, raster.Height + 2));
-        return Region.At(pages[^1], x, y, raster, scale);
+        var (x, y, _) = place!.Value;
+        page.Shelves.Fill(x, y, width, height);
+        raster.Upload(page.Texture, x + 1, y + 1, margin: 1);
+        return Region.At(page.Texture, x + 1, y + 1, raster, scale);
     }
 
     void Release(Func<KeyValuePair<Key, Region>, bool> isUnwanted)
@@ -140,10 +148,12 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
             region.Release();
             regions.Remove(key);
         }
-        if (regions.Values.Any(region => !region.OwnsTexture)) return;
-        foreach (var page in pages) page.Dispose();
-        pages.Clear();
+        var inUse = regions.Values.Select(region => region.Texture).ToHashSet();
+        foreach (var page in pages.Where(page => !inUse.Contains(page.Texture))) page.Texture.Dispose();
+        pages.RemoveAll(page => !inUse.Contains(page.Texture));
     }
 
     readonly record struct Key(Sprite Sprite, Variant Variant);
+
+    sealed record Page(Texture2D Texture, Skyline Shelves);
 }
