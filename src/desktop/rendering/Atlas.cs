@@ -83,6 +83,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         var repacks = pages.Count > MostPagesKept && isStale;
         var inUse = regions.Where(kept => wanted.Contains(kept.Key.Sprite)).Select(kept => kept.Value.Texture).ToHashSet();
         Release(kept => kept.Value.OwnsTexture ? !wanted.Contains(kept.Key.Sprite) : repacks || !inUse.Contains(kept.Value.Texture));
+        Raster.Forget(wanted.Contains);
         OrderAll(scene);
         preparing = default;
     }

@@ -40,6 +40,15 @@ sealed class Raster : IDisposable
     /// <summary>The bytes that painting a sprite at a scale takes.</summary>
     public static long BytesFor(Sprite sprite, float scale) => 4L * SideFor(sprite.Box.Width, scale) * SideFor(sprite.Box.Height, scale);
 
+    /// <summary>
+    /// Lets go of the parsed pictures of sprites that aren't wanted; they are parsed again if they are. One that is being
+    /// painted is freed by the collector once it is done.
+    /// </summary>
+    public static void Forget(Func<Sprite, bool> isWanted)
+    {
+        foreach (var (sprite, _) in Pictures.Where(parsed => !isWanted(parsed.Key)).ToArray()) Pictures.Remove(sprite);
+    }
+
     public static Task<Raster> Begin(Sprite sprite, float scale, Variant variant, bool mayTrim) =>
         Painters.Run(BytesFor(sprite, scale), () => Of(sprite, scale, variant, mayTrim));
 

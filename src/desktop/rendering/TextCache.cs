@@ -25,6 +25,20 @@ sealed class TextCache(GraphicsDevice device) : IDisposable
         return region;
     }
 
+    /// <summary>A mark of the present moment, for <see cref="Keep"/>.</summary>
+    public long Now => uses;
+
+    /// <summary>Lets go of every text that hasn't been shown since a mark. Call between pictures.</summary>
+    public void Keep(long since)
+    {
+        foreach (var (block, (region, used)) in kept)
+        {
+            if (used > since) continue;
+            region.Release();
+            kept.Remove(block);
+        }
+    }
+
     /// <summary>Call between pictures, when no batch refers to a texture.</summary>
     public void Trim()
     {
