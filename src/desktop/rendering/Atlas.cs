@@ -8,16 +8,15 @@ namespace Greenwarden.Desktop;
 /// </summary>
 sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    const int PageSide = 1024, LargestPacked = 400, MostPagesKept = 3;
+    const int PageSide = 1024, LargestPacked = 256, MostPagesKept = 3;
 
     /// <summary>Small things turn and slide between pixels, so they get a little more than the screen's resolution.</summary>
     const float Oversampling = 1.3f;
 
     readonly Dictionary<Key, Region> regions = [];
     readonly Dictionary<Key, (float Scale, Task<Raster> Raster)> pending = [];
-    readonly List<Texture2D> pages = [];
+    readonly List<Page> pages = [];
     (Scene? Scene, int Jobs) preparing;
-    int shelfX, shelfY, shelfHeight;
     Vector2 screen;
 
     /// <summary>Starts afresh if the window has changed enough to blur or coarsen what is kept, and says so.</summary>
@@ -25,7 +24,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         if (MathF.Abs(screenSize.Y / screen.Y - 1) < 0.08f) return false;
         screen = screenSize;
-        pending.Clear();
+        Forget();
         Release(_ => true);
         return true;
     }
@@ -40,17 +39,25 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         return known;
     }
 
-    /// <summary>Takes in the rasters that are finished, or waits for all; says whether there were any. Call it between pictures.</summary>
+    /// <summary>
+    /// Takes in the rasters that are finished, or waits for all, taking each in as soon as it is done; says whether there
+    /// were any. Call it between pictures.
+    /// </summary>
     public bool Collect(bool wait)
     {
         var before = pending.Count;
-        foreach (var (key, (scale, raster)) in pending)
+        while (true)
         {
-            if (!wait && !raster.IsCompleted) continue;
-            pending.Remove(key);
-            Store(key, raster.GetAwaiter().GetResult(), scale);
+            foreach (var (key, (scale, raster)) in pending)
+            {
+                if (!raster.IsCompleted) continue;
+                pending.Remove(key);
+                using var finished = raster.GetAwaiter().GetResult();
+                Store(key, finished, scale);
+            }
+            if (!wait || pending.Count == 0) return pending.Count < before;
+            Task.WaitAny([.. pending.Values.Select(job => job.Raster)]);
         }
-        return pending.Count < before;
     }
 
     /// <summary>Orders the art of a scene that is about to be shown, and says how much of it is ready.</summary>
@@ -65,18 +72,34 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         return pending.Count == 0 ? 1 : MathF.Max(0, 1 - (float)pending.Count / preparing.Jobs);
     }
 
-    /// <summary>Lets go of what a scene that has just begun doesn't use, and orders the rest of its art.</summary>
+    /// <summary>
+    /// Lets go of what a scene that has just begun doesn't use, and of the pages that hold none of its pictures, and
+    /// orders the rest of its art.
+    /// </summary>
     public void Adopt(Scene scene)
     {
         var wanted = scene.Stage.Sprites.Select(use => use.Sprite).ToHashSet();
         var isStale = regions.Count(kept => !kept.Value.OwnsTexture && !wanted.Contains(kept.Key.Sprite)) > wanted.Count / 2;
         var repacks = pages.Count > MostPagesKept && isStale;
-        Release(kept => kept.Value.OwnsTexture ? !wanted.Contains(kept.Key.Sprite) : repacks);
+        var inUse = regions.Where(kept => wanted.Contains(kept.Key.Sprite)).Select(kept => kept.Value.Texture).ToHashSet();
+        Release(kept => kept.Value.OwnsTexture ? !wanted.Contains(kept.Key.Sprite) : repacks || !inUse.Contains(kept.Value.Texture));
+        Raster.Forget(wanted.Contains);
         OrderAll(scene);
         preparing = default;
     }
 
-    public void Dispose() => Release(_ => true);
+    public void Dispose()
+    {
+        Forget();
+        Release(_ => true);
+    }
+
+    /// <summary>Drops what is ordered; each raster is disposed when it is done.</summary>
+    void Forget()
+    {
+        foreach (var (_, raster) in pending.Values) raster.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        pending.Clear();
+    }
 
     void OrderAll(Scene scene)
     {
@@ -101,17 +124,22 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
 
     Region Pack(Raster raster, float scale)
     {
-        if (shelfX + raster.Width + 2 > PageSide) (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
-        if (pages.Count == 0 || shelfY + raster.Height + 2 > PageSide)
+        var (width, height) = (raster.Width + 2, raster.Height + 2);
+        var (page, place) = (default(Page), default((int X, int Y, int Waste)?));
+        foreach (var next in pages)
+            if (next.Shelves.Find(width, height) is { } fit && (place is not { } best || (fit.Y, fit.Waste).CompareTo((best.Y, best.Waste)) < 0))
+                (page, place) = (next, fit);
+        if (page is null)
         {
-            pages.Add(new(device, PageSide, PageSide));
-            pages[^1].SetData(new uint[PageSide * PageSide]);
-            (shelfX, shelfY, shelfHeight) = (0, 0, 0);
+            // A new page is left as it is: only what is packed on it is ever sampled, and each picture clears its margin.
+            page = new(new(device, PageSide, PageSide), new(PageSide));
+            pages.Add(page);
+            place = page.Shelves.Find(width, height);
         }
-        var (x, y) = (shelfX + 1, shelfY + 1);
-        pages[^1].SetData(0, new Xna.Rectangle(x, y, raster.Width, raster.Height), raster.Pixels, 0, raster.Pixels.Length);
-        (shelfX, shelfHeight) = (shelfX + raster.Width + 2, Math.Max(shelfHeight, raster.Height + 2));
-        return Region.At(pages[^1], x, y, raster, scale);
+        var (x, y, _) = place!.Value;
+        page.Shelves.Fill(x, y, width, height);
+        raster.Upload(page.Texture, x + 1, y + 1, margin: 1);
+        return Region.At(page.Texture, x + 1, y + 1, raster, scale);
     }
 
     void Release(Func<KeyValuePair<Key, Region>, bool> isUnwanted)
@@ -121,10 +149,12 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
             region.Release();
             regions.Remove(key);
         }
-        if (regions.Values.Any(region => !region.OwnsTexture)) return;
-        foreach (var page in pages) page.Dispose();
-        pages.Clear();
+        var inUse = regions.Values.Select(region => region.Texture).ToHashSet();
+        foreach (var page in pages.Where(page => !inUse.Contains(page.Texture))) page.Texture.Dispose();
+        pages.RemoveAll(page => !inUse.Contains(page.Texture));
     }
 
     readonly record struct Key(Sprite Sprite, Variant Variant);
+
+    sealed record Page(Texture2D Texture, Skyline Shelves);
 }

@@ -1,21 +1,124 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Greenwarden.Desktop;
 
-/// <summary>Premultiplied pixels, and the part of the source's plane that they cover. Safe to make on any thread.</summary>
-sealed record Raster(uint[] Pixels, int Width, int Height, Rect Covers, bool IsTrimmed)
+/// <summary>
+/// Premultiplied pixels in the rasteriser's own memory, and the part of the source's plane that they cover. Made on any
+/// thread; uploaded, and then disposed, on the main thread.
+/// </summary>
+sealed class Raster : IDisposable
 {
     const int LargestSide = 4096;
 
+    /// <summary>What an upload goes through, a few rows at a time, so that no picture needs a managed copy of its own.</summary>
+    static readonly uint[] Rows = new uint[(LargestSide + 2) * 16];
+
     static readonly ConditionalWeakTable<Sprite, SKPicture> Pictures = [];
 
-    /// <summary>Pays for the SVG library's slow first use.</summary>
-    public static void WarmUp() => Of(Sprite.Glow, 1, Variant.Plain, mayTrim: false);
+    readonly SKBitmap bitmap;
+    readonly SKRectI used;
+    Action? released;
 
-    public static Task<Raster> Begin(Sprite sprite, float scale, Variant variant, bool mayTrim) => Task.Run(() => Of(sprite, scale, variant, mayTrim));
+    Raster(SKBitmap bitmap, SKRectI used, Rect covers)
+    {
+        (this.bitmap, this.used, Covers) = (bitmap, used, covers);
+        IsTrimmed = used.Width < bitmap.Width || used.Height < bitmap.Height;
+    }
+
+    public int Width => used.Width;
+    public int Height => used.Height;
+    public Rect Covers { get; }
+    public bool IsTrimmed { get; }
+
+    /// <summary>Pays for the SVG library's slow first use.</summary>
+    public static void WarmUp() => Of(Sprite.Glow, 1, Variant.Plain, mayTrim: false).Dispose();
+
+    /// <summary>The bytes that painting a sprite at a scale takes.</summary>
+    public static long BytesFor(Sprite sprite, float scale) => 4L * SideFor(sprite.Box.Width, scale) * SideFor(sprite.Box.Height, scale);
+
+    /// <summary>
+    /// Lets go of the parsed pictures of sprites that aren't wanted; they are parsed again if they are. One that is being
+    /// painted is freed by the collector once it is done.
+    /// </summary>
+    public static void Forget(Func<Sprite, bool> isWanted)
+    {
+        foreach (var (sprite, _) in Pictures.Where(parsed => !isWanted(parsed.Key)).ToArray()) Pictures.Remove(sprite);
+    }
+
+    public static Task<Raster> Begin(Sprite sprite, float scale, Variant variant, bool mayTrim) =>
+        Painters.Run(BytesFor(sprite, scale), () => Of(sprite, scale, variant, mayTrim));
+
+    /// <summary>Rasterises whatever is drawn within a box whose y points down.</summary>
+    public static Raster Paint(Rect box, float scale, bool mayTrim, Action<SKCanvas> draw)
+    {
+        var (width, height) = (SideFor(box.Width, scale), SideFor(box.Height, scale));
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        try
+        {
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                canvas.Scale(width / box.Width, height / box.Height);
+                canvas.Translate(-box.Min.X, -box.Min.Y);
+                draw(canvas);
+            }
+            var used = mayTrim ? UsedArea(PixelsOf(bitmap), width, height) : new(0, 0, width, height);
+            if (used.Width * used.Height > 0.8f * width * height) used = new(0, 0, width, height);
+            var size = new Vector2(width, height);
+            return new(bitmap, used, new(box.At(new Vector2(used.Left, used.Top) / size), box.At(new Vector2(used.Right, used.Bottom) / size)));
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Copies the pixels into a texture with their upper left corner at a point, and clears a margin round them, so that
+    /// nothing that was there before bleeds into their edges. Only on the main thread.
+    /// </summary>
+    public void Upload(Texture2D texture, int x, int y, int margin = 0)
+    {
+        var pixels = PixelsOf(bitmap);
+        var (width, height) = (used.Width + 2 * margin, used.Height + 2 * margin);
+        var rowsAtOnce = Rows.Length / width;
+        for (var top = 0; top < height; top += rowsAtOnce)
+        {
+            var rows = Math.Min(rowsAtOnce, height - top);
+            for (var row = 0; row < rows; row++)
+            {
+                var into = Rows.AsSpan(row * width, width);
+                var from = top + row - margin;
+                if (from < 0 || from >= used.Height)
+                {
+                    into.Clear();
+                    continue;
+                }
+                into[..margin].Clear();
+                into[(width - margin)..].Clear();
+                pixels.Slice((used.Top + from) * bitmap.Width + used.Left, used.Width).CopyTo(into[margin..]);
+            }
+            texture.SetData(0, new Xna.Rectangle(x - margin, y - margin + top, width, rows), Rows, 0, rows * width);
+        }
+    }
+
+    /// <summary>Calls back once, when the raster is disposed.</summary>
+    public void OnRelease(Action release) => released = release;
+
+    public void Dispose()
+    {
+        bitmap.Dispose();
+        Interlocked.Exchange(ref released, null)?.Invoke();
+    }
+
+    static int SideFor(float length, float scale) => Math.Clamp((int)MathF.Round(length * scale), 2, LargestSide);
+
+    static Span<uint> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
     static Raster Of(Sprite sprite, float scale, Variant variant, bool mayTrim)
     {
@@ -25,32 +128,8 @@ sealed record Raster(uint[] Pixels, int Width, int Height, Rect Covers, bool IsT
             canvas.Translate(sprite.Box.Min.X, sprite.Box.Min.Y);
             canvas.DrawPicture(picture);
         });
-        if (variant != Variant.Plain) Recolour(raster.Pixels, variant);
+        if (variant != Variant.Plain) Recolour(PixelsOf(raster.bitmap), variant);
         return raster;
-    }
-
-    /// <summary>Rasterises whatever is drawn within a box whose y points down.</summary>
-    public static Raster Paint(Rect box, float scale, bool mayTrim, Action<SKCanvas> draw)
-    {
-        var width = Math.Clamp((int)MathF.Round(box.Width * scale), 2, LargestSide);
-        var height = Math.Clamp((int)MathF.Round(box.Height * scale), 2, LargestSide);
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Scale(width / box.Width, height / box.Height);
-            canvas.Translate(-box.Min.X, -box.Min.Y);
-            draw(canvas);
-        }
-
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var used = mayTrim ? UsedArea(pixels, width, height) : new(0, 0, width, height);
-        if (used.Width * used.Height > 0.8f * width * height) used = new(0, 0, width, height);
-        var kept = new uint[used.Width * used.Height];
-        for (var y = 0; y < used.Height; y++) pixels.Slice((used.Top + y) * width + used.Left, used.Width).CopyTo(kept.AsSpan(y * used.Width));
-        var size = new Vector2(width, height);
-        return new(kept, used.Width, used.Height,
-            new(box.At(new Vector2(used.Left, used.Top) / size), box.At(new Vector2(used.Right, used.Bottom) / size)), kept.Length < pixels.Length);
     }
 
     static SKPicture Parse(Sprite sprite)
@@ -78,9 +157,9 @@ sealed record Raster(uint[] Pixels, int Width, int Height, Rect Covers, bool IsT
         return left > right ? new(0, 0, 2, 2) : new(Math.Max(0, left - 1), Math.Max(0, top - 1), Math.Min(width, right + 2), Math.Min(height, bottom + 2));
     }
 
-    static void Recolour(uint[] pixels, Variant variant)
+    static void Recolour(Span<uint> pixels, Variant variant)
     {
-        foreach (ref var pixel in pixels.AsSpan())
+        foreach (ref var pixel in pixels)
         {
             var alpha = pixel >> 24;
             var grey = ((pixel & 255) * 90 + (pixel >> 8 & 255) * 170 + (pixel >> 16 & 255) * 50) >> 8;

@@ -8,7 +8,7 @@ sealed record Region(Texture2D Texture, bool OwnsTexture, Rect Covers, Matrix3x2
     public static Region Alone(GraphicsDevice device, Raster raster, float scale)
     {
         var texture = new Texture2D(device, raster.Width, raster.Height);
-        texture.SetData(raster.Pixels);
+        raster.Upload(texture, 0, 0);
         return At(texture, 0, 0, raster, scale) with { OwnsTexture = true };
     }
 

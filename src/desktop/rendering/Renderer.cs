@@ -58,6 +58,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         {
             ReleaseHeap();
             atlas.Adopt(shown = scene);
+            Freeing.Now(device);
         }
         atlas.Collect(wait: isNew);
         scene.Stage.Draw(list, screenSize, blend, view);
@@ -68,8 +69,11 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 
         batch.Begin(target, screenSize, BlendState.AlphaBlend);
         device.Clear(new Xna.Color(0x1d, 0x16, 0x26));
+        var shownSince = texts.Now;
         foreach (ref readonly var item in list.Items) Draw(item);
         batch.Flush();
+        // The texts of the last scene go with it.
+        if (isNew) texts.Keep(since: shownSince);
     }
 
     public void Dispose()

@@ -18,10 +18,25 @@ sealed class TextCache(GraphicsDevice device) : IDisposable
         {
             region?.Release();
             var scale = MathF.Max(shownScale, usualScale) * 1.5f;
-            region = Region.Alone(device, typesetter.Result.Set(block, scale), scale);
+            using var raster = typesetter.Result.Set(block, scale);
+            region = Region.Alone(device, raster, scale);
         }
         kept[block] = (region, ++uses);
         return region;
+    }
+
+    /// <summary>A mark of the present moment, for <see cref="Keep"/>.</summary>
+    public long Now => uses;
+
+    /// <summary>Lets go of every text that hasn't been shown since a mark. Call between pictures.</summary>
+    public void Keep(long since)
+    {
+        foreach (var (block, (region, used)) in kept)
+        {
+            if (used > since) continue;
+            region.Release();
+            kept.Remove(block);
+        }
     }
 
     /// <summary>Call between pictures, when no batch refers to a texture.</summary>

@@ -5,17 +5,39 @@ public sealed class Sound
 {
     public const int SampleRate = 32000;
 
-    readonly Lazy<Task<short[]>> rendering;
+    /// <summary>A sound longer than this, a piece of music, is kept only while something plays it, and rendered again after.</summary>
+    const float LongestKept = 5;
 
-    public Sound(string name, float duration, Func<float[]> render)
-    {
-        (Name, Duration) = (name, duration);
-        rendering = new(() => Task.Run(() => Array.ConvertAll(render(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue))));
-    }
+    readonly Func<float[]> render;
+    readonly Lock gate = new();
+    Task<short[]>? rendering;
+    WeakReference<short[]>? rendered;
+
+    public Sound(string name, float duration, Func<float[]> render) => (Name, Duration, this.render) = (name, duration, render);
 
     public string Name { get; }
     public float Duration { get; }
-    public Task<short[]> Samples => rendering.Value;
+
+    public Task<short[]> Samples
+    {
+        get
+        {
+            lock (gate)
+            {
+                if (rendering != null) return rendering;
+                if (rendered?.TryGetTarget(out var samples) == true) return Task.FromResult(samples);
+                return rendering = Task.Run(Render);
+            }
+        }
+    }
+
+    short[] Render()
+    {
+        var samples = Array.ConvertAll(render(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        if (Duration > LongestKept)
+            lock (gate) (rendered, rendering) = (new(samples), null);
+        return samples;
+    }
 
     /// <summary>An effect made of layers, with a share of room from 0 to 1.</summary>
     public static Sound Effect(string name, float room, params Tone[] layers)

@@ -56,16 +56,22 @@ static class Synth
     public static void AddRoom(float[] samples, float share, bool wraps)
     {
         if (share <= 0) return;
-        var dry = (float[])samples.Clone();
-        foreach (var seconds in (ReadOnlySpan<float>)[0.0297f, 0.0411f, 0.0533f, 0.0719f])
+        // The echoes run side by side, so that each reads a sample before any of them has added to it.
+        ReadOnlySpan<float> delays = [0.0297f, 0.0411f, 0.0533f, 0.0719f];
+        var lines = new float[delays.Length][];
+        Span<float> damped = stackalloc float[delays.Length];
+        Span<int> at = stackalloc int[delays.Length];
+        for (var echo = 0; echo < delays.Length; echo++) lines[echo] = new float[(int)(delays[echo] * Rate)];
+        for (var i = wraps ? -Math.Min(samples.Length, (int)Rate * 2) : 0; i < samples.Length; i++)
         {
-            var line = new float[(int)(seconds * Rate)];
-            var (damped, at) = (0f, 0);
-            for (var i = wraps ? -Math.Min(samples.Length, (int)Rate * 2) : 0; i < samples.Length; i++, at = (at + 1) % line.Length)
+            var dry = samples[i < 0 ? i + samples.Length : i];
+            for (var echo = 0; echo < delays.Length; echo++)
             {
-                damped += (line[at] - damped) * 0.45f;
-                line[at] = dry[i < 0 ? i + dry.Length : i] + damped * (0.5f + share * 0.3f);
-                if (i >= 0) samples[i] += damped * share * 0.3f;
+                var line = lines[echo];
+                damped[echo] += (line[at[echo]] - damped[echo]) * 0.45f;
+                line[at[echo]] = dry + damped[echo] * (0.5f + share * 0.3f);
+                if (i >= 0) samples[i] += damped[echo] * share * 0.3f;
+                at[echo] = (at[echo] + 1) % line.Length;
             }
         }
     }
