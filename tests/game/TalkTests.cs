@@ -94,6 +94,7 @@ public class TalkTests
         pilot.Until(() => PointTalk.Live != null, () => pilot.Steer(1));
         pilot.Steer(0);
         Assert.False(lesson.Entity.IsActive);
+        Assert.False(UIController.Live!.TopUI.IsActive);
         pilot.Press(Dialogues.Next);
         Assert.Equal(Two.Now, pilot.Scene.Find<DialogSystem>()!.textEN.Text);
     }
