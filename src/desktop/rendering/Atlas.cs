@@ -101,10 +101,14 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         pending.Clear();
     }
 
+    /// <summary>
+    /// Everything is ordered trimmed to what it covers, on a canvas too: the parts of a figure share their sheet's box and
+    /// are mostly clear. A sliced picture, which needs its whole box, orders that when it is first drawn.
+    /// </summary>
     void OrderAll(Scene scene)
     {
         foreach (var (sprite, onCanvas) in scene.Stage.Sprites)
-            if (!regions.ContainsKey(new(sprite, Variant.Plain))) Order(new(sprite, Variant.Plain), ScaleFor(sprite, onCanvas), mayTrim: !onCanvas);
+            if (!regions.ContainsKey(new(sprite, Variant.Plain))) Order(new(sprite, Variant.Plain), ScaleFor(sprite, onCanvas), mayTrim: true);
     }
 
     void Order(Key key, float scale, bool mayTrim)
