@@ -8,6 +8,10 @@ public sealed class Sound
     /// <summary>A sound longer than this, a piece of music, is kept only while something plays it, and rendered again after.</summary>
     const float LongestKept = 5;
 
+    /// <summary>The effects that are kept, and the scene in which each was last played, counted by <see cref="ForgetUnheard"/>.</summary>
+    static readonly Dictionary<Sound, int> Kept = [];
+    static int scenes;
+
     readonly Func<float[]> render;
     readonly Lock gate = new();
     Task<short[]>? rendering;
@@ -22,12 +26,32 @@ public sealed class Sound
     {
         get
         {
+            if (Duration <= LongestKept)
+                lock (Kept) Kept[this] = scenes;
             lock (gate)
             {
                 if (rendering != null) return rendering;
                 if (rendered?.TryGetTarget(out var samples) == true) return Task.FromResult(samples);
                 return rendering = Task.Run(Render);
             }
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the effects that were not played in the scene that has just ended, so that a long game holds the sounds
+    /// of the present level and not those of every level before it. They are rendered again when next played.
+    /// </summary>
+    public static void ForgetUnheard()
+    {
+        lock (Kept)
+        {
+            foreach (var (sound, heardIn) in Kept)
+            {
+                if (heardIn == scenes) continue;
+                lock (sound.gate) sound.rendering = null;
+                Kept.Remove(sound);
+            }
+            scenes++;
         }
     }
 

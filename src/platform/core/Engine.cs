@@ -86,6 +86,7 @@ public sealed class Engine : IDisposable
     {
         load = null;
         scene?.End();
+        Sound.ForgetUnheard();
         scene = next;
         next.Wake();
         Input.ForgetPresses();
