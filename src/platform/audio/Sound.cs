@@ -22,11 +22,13 @@ public sealed class Sound
     public string Name { get; }
     public float Duration { get; }
 
+    bool IsMusic => Duration > LongestKept;
+
     public Task<short[]> Samples
     {
         get
         {
-            if (Duration <= LongestKept)
+            if (!IsMusic)
                 lock (Kept) Kept[this] = scenes;
             lock (gate)
             {
@@ -58,7 +60,7 @@ public sealed class Sound
     short[] Render()
     {
         var samples = Array.ConvertAll(render(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
-        if (Duration > LongestKept)
+        if (IsMusic)
             lock (gate) (rendered, rendering) = (new(samples), null);
         return samples;
     }
