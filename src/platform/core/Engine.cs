@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Greenwarden.Platform;
 
 /// <summary>A scene's name and the method that lays it out.</summary>
@@ -77,6 +79,10 @@ public sealed class Engine : IDisposable
 
     internal Scene Build(int index)
     {
+        // Play runs with the collector in its low-latency mode, which takes the young objects every few hundred kilobytes.
+        // Laying a scene out makes many objects that live on, and took sixty such collections or more, two thirds of its
+        // time. The host's first picture of the new scene enters that mode again.
+        GCSettings.LatencyMode = GCLatencyMode.Interactive;
         var built = new Scene(Plan.Scenes[index].Name, index, Seed * 997 + index, Plan.Layers);
         Plan.Scenes[index].Build(built);
         return built;
