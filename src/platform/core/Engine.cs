@@ -81,10 +81,13 @@ public sealed class Engine : IDisposable
     {
         // Play runs with the collector in its low-latency mode, which takes the young objects every few hundred kilobytes.
         // Laying a scene out makes many objects that live on, and took sixty such collections or more, two thirds of its
-        // time. The host's first picture of the new scene enters that mode again.
+        // time. What the layout threw away goes at its end, before the scene's art is painted on top of it.
+        var mode = GCSettings.LatencyMode;
         GCSettings.LatencyMode = GCLatencyMode.Interactive;
         var built = new Scene(Plan.Scenes[index].Name, index, Seed * 997 + index, Plan.Layers);
         Plan.Scenes[index].Build(built);
+        GC.Collect(0);
+        GCSettings.LatencyMode = mode;
         return built;
     }
 
