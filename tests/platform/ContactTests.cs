@@ -74,6 +74,14 @@ public class ContactTests
         Assert.Null(physics.Raycast(default, Vector2.UnitX, 2));
         Assert.Null(physics.OverlapCircle(new(4.5f, 2.5f), 0.7f));
         Assert.Equal("Wall", physics.OverlapBox(new(6, 0), new(0.1f))?.Name);
+
+        // An entity that changes layer is found on its new one only, even if it hasn't moved.
+        var ball = session.Scene.Find("Ball")!;
+        ball.Layer = Layers.Hero;
+        Assert.Null(physics.OverlapCircle(new(3, 0), 0.1f, LayerMatrix.Mask(Layers.Enemy)));
+        Assert.Equal(ball, physics.OverlapCircle(new(3, 0), 0.1f, LayerMatrix.Mask(Layers.Hero))?.Entity);
+        session.Tick();
+        Assert.Equal(ball, physics.OverlapCircle(new(3, 0), 0.1f, LayerMatrix.Mask(Layers.Hero))?.Entity);
     }
 
     [Theory]

@@ -8,6 +8,7 @@ public sealed partial class Entity
     internal readonly List<Component> components = [];
     internal readonly List<Entity> children = [];
     bool active = true;
+    int layer;
 
     internal Entity(Scene scene, string name, Entity? parent, bool dormant)
     {
@@ -21,7 +22,17 @@ public sealed partial class Entity
     public string Tag { get; set; } = NoTag;
 
     /// <summary>The physics layer of this entity's colliders, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (layer == value) return;
+            layer = value;
+            foreach (var component in components)
+                if (component is Collider collider) Scene.Physics.Relayer(collider);
+        }
+    }
 
     public Entity? Parent { get; private set; }
     public IReadOnlyList<Entity> Children => children;

@@ -52,6 +52,9 @@ public abstract class Collider : Component
     public IEnumerable<Collider> Touching => contacts.Select(contact => contact.Other(this));
 
     internal int Proxy { get; set; } = -1;
+
+    /// <summary>The layer whose tree holds the proxy.</summary>
+    internal int ProxyLayer { get; set; }
     internal bool NeedsTrace { get; set; }
     internal bool NeedsPairing { get; set; }
     internal bool NeedsFitting { get; set; }

@@ -37,7 +37,7 @@ struct GroundGrip
     {
         if (body.Entity.Find<CapsuleCollider>() is not { IsRunning: true } capsule) return default;
         var physics = body.Scene.Physics;
-        var nearby = physics.Near(Rect.Around(body.Entity.XY, new(4)));
+        var nearby = physics.Near(Rect.Around(body.Entity.XY, new(4)), physics.MaskOf(capsule));
         var (foot, radius) = (capsule.shapes[0].Points[0], capsule.shapes[0].Radius);
         var plumb = new Edge(foot, foot - new Vector2(0, (radius + reach) / SteepestNormalY));
         (Collider? Collider, Vector2 Normal, float Gap) best = (null, default, reach);

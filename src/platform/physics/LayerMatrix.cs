@@ -29,6 +29,9 @@ public sealed class LayerMatrix
     }
 
     public bool Meets(int a, int b) => (masks[a] & (1 << b)) != 0;
+
+    /// <summary>The layers that a layer meets.</summary>
+    public int MaskOf(int layer) => masks[layer];
 }
 
 /// <summary>How a solid collider rubs and bounces. Two frictions mix as the root of their product.</summary>

@@ -10,7 +10,7 @@ public sealed partial class PhysicsWorld
     {
         var ray = new Edge(origin, origin + direction.Unit() * length);
         RayHit? nearest = null;
-        foreach (var collider in Near(Rect.Of([ray.From, ray.To])))
+        foreach (var collider in Near(Rect.Of([ray.From, ray.To]), mask))
             if (IsOn(collider, mask) && Cast(collider, ray) is { } hit && !(nearest?.Distance <= hit.Distance)) nearest = hit;
         return nearest;
     }
@@ -20,7 +20,7 @@ public sealed partial class PhysicsWorld
     {
         var ray = new Edge(origin, origin + direction.Unit() * length);
         hits.Clear();
-        foreach (var collider in Near(Rect.Of([ray.From, ray.To])))
+        foreach (var collider in Near(Rect.Of([ray.From, ray.To]), mask))
             if (IsOn(collider, mask) && Cast(collider, ray) is { } hit) hits.Add(hit);
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
@@ -48,7 +48,7 @@ public sealed partial class PhysicsWorld
     Collider? Overlap(in Convex shape, int mask, List<Collider>? all)
     {
         all?.Clear();
-        foreach (var collider in Near(shape.Bounds))
+        foreach (var collider in Near(shape.Bounds, mask))
         {
             if (!IsOn(collider, mask) || !collider.Overlaps(shape)) continue;
             if (all is null) return collider;

@@ -8,11 +8,13 @@ public sealed partial class PhysicsWorld
 {
     readonly LayerMatrix layers;
     readonly World solver = new(default(nkast.Aether.Physics2D.Common.Vector2));
-    readonly DynamicTree<Collider> tree = new();
+    /// <summary>A tree of bounds for each layer, so that a query looks only at the layers of its mask.</summary>
+    readonly DynamicTree<Collider>?[] trees = new DynamicTree<Collider>?[32];
     readonly List<Body> bodies = [];
     readonly List<Collider> toTrace = [], toFit = [], toPair = [], nearby = [];
     readonly HashSet<GroundCollider> toStitch = [];
     readonly BroadPhaseQueryCallback collect;
+    DynamicTree<Collider>? searched;
 
     internal PhysicsWorld(LayerMatrix layers)
     {
@@ -25,7 +27,7 @@ public sealed partial class PhysicsWorld
         };
         collect = proxy =>
         {
-            nearby.Add(tree.GetUserData(proxy));
+            nearby.Add(searched!.GetUserData(proxy));
             return true;
         };
     }
@@ -33,6 +35,8 @@ public sealed partial class PhysicsWorld
     public Vector2 Gravity { get; set; } = new(0, -28);
 
     internal bool Meet(Collider a, Collider b) => layers.Meets(a.Entity.Layer, b.Entity.Layer);
+
+    internal int MaskOf(Collider collider) => layers.MaskOf(collider.Entity.Layer);
 
     internal void Add(Body body)
     {
@@ -59,8 +63,7 @@ public sealed partial class PhysicsWorld
     internal void Remove(Collider collider)
     {
         if (IsSilent) return;
-        if (collider.Proxy >= 0) tree.RemoveProxy(collider.Proxy);
-        collider.Proxy = -1;
+        Untree(collider);
         Unfit(collider);
         EndContacts(collider);
     }
@@ -90,14 +93,24 @@ public sealed partial class PhysicsWorld
         DeliverContacts();
     }
 
-    /// <summary>The colliders whose padded bounds reach an area. The list is reused by the next call.</summary>
-    internal List<Collider> Near(Rect area)
+    /// <summary>The colliders on the layers of a mask whose padded bounds reach an area. The list is reused by the next call.</summary>
+    internal List<Collider> Near(Rect area, int mask = LayerMatrix.AllLayers)
     {
         TraceMoved();
         nearby.Clear();
         var box = new AABB(area.Min.ToSolver(), area.Max.ToSolver());
-        tree.Query(collect, ref box);
+        for (var layer = 0; layer < trees.Length; layer++)
+            if ((mask & (1 << layer)) != 0 && (searched = trees[layer]) != null) searched.Query(collect, ref box);
+        searched = null;
         return nearby;
+    }
+
+    /// <summary>Notes that an entity moved to another layer, whose tree must hold its colliders from now on.</summary>
+    internal void Relayer(Collider collider)
+    {
+        if (collider.Proxy < 0 || collider.NeedsTrace) return;
+        toTrace.Add(collider);
+        collider.NeedsTrace = true;
     }
 
     void TraceMoved()
@@ -109,10 +122,21 @@ public sealed partial class PhysicsWorld
             collider.Trace();
             collider.Body = collider.Entity.FindAbove<Body>() is { IsRunning: true } body ? body : null;
             var box = new AABB(collider.Bounds.Min.ToSolver(), collider.Bounds.Max.ToSolver());
-            if (collider.Proxy < 0) tree.SetUserData(collider.Proxy = tree.AddProxy(ref box), collider);
-            else tree.MoveProxy(collider.Proxy, ref box, default);
+            if (collider.Proxy >= 0 && collider.ProxyLayer != collider.Entity.Layer) Untree(collider);
+            if (collider.Proxy >= 0) trees[collider.ProxyLayer]!.MoveProxy(collider.Proxy, ref box, default);
+            else
+            {
+                var tree = trees[collider.ProxyLayer = collider.Entity.Layer] ??= new();
+                tree.SetUserData(collider.Proxy = tree.AddProxy(ref box), collider);
+            }
         }
         toTrace.Clear();
+    }
+
+    void Untree(Collider collider)
+    {
+        if (collider.Proxy >= 0) trees[collider.ProxyLayer]!.RemoveProxy(collider.Proxy);
+        collider.Proxy = -1;
     }
 
     void FitSolids()
@@ -153,5 +177,5 @@ public sealed partial class PhysicsWorld
     }
 
     GroundCollider[] GroundAround(GroundCollider ground) =>
-        [.. Near(ground.Bounds).OfType<GroundCollider>().Where(other => !other.IsTrigger && other.Entity.Layer == ground.Entity.Layer)];
+        [.. Near(ground.Bounds, LayerMatrix.Mask(ground.Entity.Layer)).OfType<GroundCollider>().Where(other => !other.IsTrigger && other.Entity.Layer == ground.Entity.Layer)];
 }
