@@ -93,7 +93,7 @@ public sealed partial class PhysicsWorld
         DeliverContacts();
     }
 
-    /// <summary>The colliders on the layers of a mask whose padded bounds reach an area. The list is reused by the next call.</summary>
+    /// <summary>The colliders on a mask's layers whose padded bounds reach an area. The list is reused by the next call.</summary>
     internal List<Collider> Near(Rect area, int mask = LayerMatrix.AllLayers)
     {
         TraceMoved();
@@ -177,5 +177,5 @@ public sealed partial class PhysicsWorld
     }
 
     GroundCollider[] GroundAround(GroundCollider ground) =>
-        [.. Near(ground.Bounds, LayerMatrix.Mask(ground.Entity.Layer)).OfType<GroundCollider>().Where(other => !other.IsTrigger && other.Entity.Layer == ground.Entity.Layer)];
+        [.. Near(ground.Bounds, LayerMatrix.Mask(ground.Entity.Layer)).OfType<GroundCollider>().Where(other => !other.IsTrigger)];
 }
