@@ -44,7 +44,7 @@ struct GroundGrip
         var isUnderfoot = false;
         foreach (var collider in nearby)
         {
-            if (collider.IsTrigger || collider.Body == body || !physics.Meet(capsule, collider)) continue;
+            if (collider.IsTrigger || collider.Body == body) continue;
             foreach (ref readonly var shape in collider.shapes.AsSpan())
             {
                 if (!shape.Bounds.Grown(radius + reach).Contains(foot)) continue;

@@ -130,7 +130,7 @@ public sealed partial class PhysicsWorld
             var other = contact.Other(collider);
             if (contact.IsZone ? !FormZone(collider, other) : collider.IsTrigger || other.IsTrigger) End(contact);
         }
-        foreach (var other in Near(collider.Bounds, layers.MaskOf(collider.Entity.Layer)))
+        foreach (var other in Near(collider.Bounds, MaskOf(collider)))
             if (other != collider && CanFormZone(collider, other) && Between(collider, other) is null && collider.Overlaps(other))
                 Begin(collider, other, isZone: true);
     }

@@ -11,7 +11,7 @@ public sealed partial class PhysicsWorld
         var ray = new Edge(origin, origin + direction.Unit() * length);
         RayHit? nearest = null;
         foreach (var collider in Near(Rect.Of([ray.From, ray.To]), mask))
-            if (IsOn(collider, mask) && Cast(collider, ray) is { } hit && !(nearest?.Distance <= hit.Distance)) nearest = hit;
+            if (Cast(collider, ray) is { } hit && !(nearest?.Distance <= hit.Distance)) nearest = hit;
         return nearest;
     }
 
@@ -21,7 +21,7 @@ public sealed partial class PhysicsWorld
         var ray = new Edge(origin, origin + direction.Unit() * length);
         hits.Clear();
         foreach (var collider in Near(Rect.Of([ray.From, ray.To]), mask))
-            if (IsOn(collider, mask) && Cast(collider, ray) is { } hit) hits.Add(hit);
+            if (Cast(collider, ray) is { } hit) hits.Add(hit);
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
@@ -32,8 +32,6 @@ public sealed partial class PhysicsWorld
     /// <summary>Some collider that overlaps a circle, or null. Given a list, fills it with all of them.</summary>
     public Collider? OverlapCircle(Vector2 centre, float radius, int mask = LayerMatrix.AllLayers, List<Collider>? all = null) =>
         Overlap(new(radius, centre), mask, all);
-
-    static bool IsOn(Collider collider, int mask) => (mask & (1 << collider.Entity.Layer)) != 0;
 
     static RayHit? Cast(Collider collider, Edge ray)
     {
@@ -50,7 +48,7 @@ public sealed partial class PhysicsWorld
         all?.Clear();
         foreach (var collider in Near(shape.Bounds, mask))
         {
-            if (!IsOn(collider, mask) || !collider.Overlaps(shape)) continue;
+            if (!collider.Overlaps(shape)) continue;
             if (all is null) return collider;
             all.Add(collider);
         }
