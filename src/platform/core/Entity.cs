@@ -115,7 +115,25 @@ public sealed partial class Entity
     }
 
     /// <summary>This entity and all its descendants, parents first.</summary>
-    public IEnumerable<Entity> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<Entity> Tree() => Walk([this]);
+
+    /// <summary>
+    /// Some trees, each parents first. One stack serves the whole walk: looking through a level's thousand entities, as
+    /// a query by type does, makes no garbage for each of them.
+    /// </summary>
+    internal static IEnumerable<Entity> Walk(IReadOnlyList<Entity> tops)
+    {
+        var pending = new Stack<Entity>(16);
+        for (var top = 0; top < tops.Count; top++)
+        {
+            pending.Push(tops[top]);
+            while (pending.TryPop(out var entity))
+            {
+                yield return entity;
+                for (var index = entity.children.Count - 1; index >= 0; index--) pending.Push(entity.children[index]);
+            }
+        }
+    }
 
     /// <summary>Moves the entity under another parent, or to the top, keeping its world pose.</summary>
     public void SetParent(Entity? parent)

@@ -38,7 +38,7 @@ public sealed class Scene
     public double Time { get; private set; }
 
     /// <summary>Every entity, active or not, parents first.</summary>
-    public IEnumerable<Entity> Entities => roots.SelectMany(root => root.Tree());
+    public IEnumerable<Entity> Entities => Entity.Walk(roots);
 
     /// <summary>Every button, slider and joystick that has been shown so far.</summary>
     public IReadOnlyList<Control> Controls => Widgets.Controls;
@@ -57,7 +57,12 @@ public sealed class Scene
     public T? Find<T>() where T : class => Search(roots, 0, static (entity, _) => entity.Find<T>() != null)?.Find<T>();
 
     /// <summary>Every component of a type, active or not.</summary>
-    public IEnumerable<T> All<T>() => Entities.SelectMany(entity => entity.Components).OfType<T>();
+    public IEnumerable<T> All<T>()
+    {
+        foreach (var entity in Entities)
+            for (var index = 0; index < entity.components.Count; index++)
+                if (entity.components[index] is T found) yield return found;
+    }
 
     internal void AwaitStart(Component component) => starting.Add(component);
 
