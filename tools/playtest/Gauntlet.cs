@@ -54,8 +54,10 @@ sealed class Gauntlet(Forecast[] traps, Vector2 start, float goal)
         return cost;
     }
 
-    Rect[] HarmAt(int look) => harm.TryGetValue(look, out var areas) ? areas
-        : harm[look] = [.. traps.Select(trap => trap.HarmIn(Engine.TickSeconds + look * Beat / LooksInBeat))];
+    Rect[] HarmAt(int look) => harm.TryGetValue(look, out var areas) ? areas : harm[look] = Forecast(look);
+
+    // Apart from the lookup above, which would otherwise make the lambda's closure on every call.
+    Rect[] Forecast(int look) => [.. traps.Select(trap => trap.HarmIn(Engine.TickSeconds + look * Beat / LooksInBeat))];
 
     readonly record struct Move(int Strides, bool Jumps = false);
 }
