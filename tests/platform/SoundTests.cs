@@ -8,11 +8,7 @@ public class SoundTests
     public async Task A_change_of_scene_lets_go_of_the_effects_that_the_last_scene_did_not_play()
     {
         var renders = new ConcurrentDictionary<string, int>();
-        Sound Effect(string name) => new(name, 0.2f, () =>
-        {
-            renders.AddOrUpdate(name, 1, (_, count) => count + 1);
-            return new float[640];
-        });
+        Sound Effect(string name) => new(name, 0.2f, _ => renders.AddOrUpdate(name, 1, (_, count) => count + 1));
         var (step, roar) = (Effect("step"), Effect("roar"));
         using var session = new Session(new LaunchOptions { Scene = "Field", ExtraScenes = [new("Field", _ => { }), new("Cave", _ => { })] }, null);
 

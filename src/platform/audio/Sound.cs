@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Greenwarden.Platform;
 
 /// <summary>A mono clip. Its length is known at once; its samples are rendered when first wanted, off the main thread.</summary>
@@ -12,12 +14,13 @@ public sealed class Sound
     static readonly Dictionary<Sound, int> Kept = [];
     static int scenes;
 
-    readonly Func<float[]> render;
+    /// <summary>Mixes the sound into samples that start silent, one for each sample of its duration.</summary>
+    readonly Action<Span<float>> render;
     readonly Lock gate = new();
     Task<short[]>? rendering;
     WeakReference<short[]>? rendered;
 
-    public Sound(string name, float duration, Func<float[]> render) => (Name, Duration, this.render) = (name, duration, render);
+    public Sound(string name, float duration, Action<Span<float>> render) => (Name, Duration, this.render) = (name, duration, render);
 
     public string Name { get; }
     public float Duration { get; }
@@ -57,9 +60,27 @@ public sealed class Sound
         }
     }
 
-    short[] Render()
+    /// <summary>
+    /// A piece of music is mixed in some megabytes of floats. They come from the C heap and go back to it the moment the
+    /// samples are made: as an array, they would outlive many of the young collections of play and lie in the old
+    /// generation, each piece's in turn, until the scene ends.
+    /// </summary>
+    unsafe short[] Render()
     {
-        var samples = Array.ConvertAll(render(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        var length = (int)(Duration * SampleRate);
+        var mix = (float*)NativeMemory.AllocZeroed((nuint)length, sizeof(float));
+        short[] samples;
+        try
+        {
+            var floats = new Span<float>(mix, length);
+            render(floats);
+            samples = new short[length];
+            for (var i = 0; i < length; i++) samples[i] = (short)(Math.Clamp(floats[i], -1, 1) * short.MaxValue);
+        }
+        finally
+        {
+            NativeMemory.Free(mix);
+        }
         if (IsMusic)
             lock (gate) (rendered, rendering) = (new(samples), null);
         return samples;
@@ -69,20 +90,20 @@ public sealed class Sound
     public static Sound Effect(string name, float room, params Tone[] layers)
     {
         var duration = layers.Max(layer => layer.Delay + layer.Length) + (room > 0 ? 0.2f + room * 0.6f : 0);
-        return new(name, duration, () =>
+        return new(name, duration, samples =>
         {
-            var samples = Synth.Mix(duration, layers);
+            Synth.Mix(samples, layers);
             Synth.AddRoom(samples, room, wraps: false);
             Synth.FadeOut(samples, 0.03f);
-            return Synth.Limit(samples, 0.8f);
+            Synth.Limit(samples, 0.8f);
         });
     }
 
     /// <summary>A seamless loop: whatever rings on past the end is heard at the start.</summary>
-    public static Sound Loop(string name, float duration, float room, Func<IEnumerable<Tone>> layers, float peak = 0.8f) => new(name, duration, () =>
+    public static Sound Loop(string name, float duration, float room, Func<IEnumerable<Tone>> layers, float peak = 0.8f) => new(name, duration, samples =>
     {
-        var samples = Synth.Mix(duration, layers());
+        Synth.Mix(samples, layers());
         Synth.AddRoom(samples, room, wraps: true);
-        return Synth.Limit(samples, peak);
+        Synth.Limit(samples, peak);
     });
 }

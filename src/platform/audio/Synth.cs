@@ -44,16 +44,15 @@ static class Synth
 {
     const float Rate = Sound.SampleRate;
 
-    public static float[] Mix(float duration, IEnumerable<Tone> tones)
+    /// <summary>Adds the tones to samples that start silent.</summary>
+    public static void Mix(Span<float> samples, IEnumerable<Tone> tones)
     {
-        var samples = new float[(int)(duration * Rate)];
         var chance = new Chance(7);
         foreach (var tone in tones) Add(samples, tone, chance);
-        return samples;
     }
 
     /// <summary>Four damped echoes in parallel. In a loop they first run once round, so that the seam is as wet as the rest.</summary>
-    public static void AddRoom(float[] samples, float share, bool wraps)
+    public static void AddRoom(Span<float> samples, float share, bool wraps)
     {
         if (share <= 0) return;
         // The echoes run side by side, so that each reads a sample before any of them has added to it.
@@ -76,21 +75,22 @@ static class Synth
         }
     }
 
-    public static void FadeOut(float[] samples, float seconds)
+    public static void FadeOut(Span<float> samples, float seconds)
     {
         var count = Math.Min(samples.Length, (int)(seconds * Rate));
         for (var i = 0; i < count; i++) samples[^(i + 1)] *= (float)i / count;
     }
 
     /// <summary>Turns the whole sound down if it would pass a peak.</summary>
-    public static float[] Limit(float[] samples, float peak)
+    public static void Limit(Span<float> samples, float peak)
     {
-        var gain = MathF.Min(1, peak / samples.Max(MathF.Abs));
+        var loudest = 0f;
+        foreach (var sample in samples) loudest = MathF.Max(loudest, MathF.Abs(sample));
+        var gain = MathF.Min(1, peak / loudest);
         for (var i = 0; i < samples.Length; i++) samples[i] *= gain;
-        return samples;
     }
 
-    static void Add(float[] samples, Tone tone, Chance chance)
+    static void Add(Span<float> samples, Tone tone, Chance chance)
     {
         var (start, count) = ((int)(tone.Delay * Rate), (int)(tone.Length * Rate));
         var glide = Math.Pow((tone.To ?? tone.From) / tone.From, 1.0 / count);
