@@ -13,9 +13,13 @@ public sealed class Rig : Figure
     readonly Matrix3x2[] placed;
     readonly float[] aims;
 
+    /// <summary>The whole drawing's box, with room for limbs that swing out of it.</summary>
+    readonly Rect reach;
+
     public Rig(Drawing art)
     {
         this.art = art;
+        reach = art.Whole.Bounds.Grown(art.Whole.Bounds.Height / 2);
         indices = art.Parts.Index().ToDictionary(part => part.Item.Name, part => part.Index);
         indices[Clip.Root] = Root;
         parents = [.. art.Parts.Select(part => indices[part.Parent ?? Clip.Root])];
@@ -27,7 +31,7 @@ public sealed class Rig : Figure
 
     public Drawing Art => art;
     public override IEnumerable<Sprite> Sprites => art.Parts.Select(part => part.Sprite);
-    public override Rect Bounds => art.Whole.Bounds.Grown(art.Whole.Bounds.Height / 2).Through(Fit * Entity.Pose);
+    public override Rect Bounds => reach.Through(Fit * Entity.Pose);
 
     int Root => art.Parts.Count;
 

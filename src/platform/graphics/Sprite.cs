@@ -37,7 +37,7 @@ public sealed class Sprite(string name, Rect box, Func<string> markup)
     public bool Repeats { get; init; }
 
     /// <summary>The box in world units, y up.</summary>
-    public Rect Bounds => box.Through(ToUnits);
+    public Rect Bounds { get; } = box.Through(ToUnits);
 
     public string Document => FormattableString.Invariant($"""
         <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="{box.Width}" height="{box.Height}"
