@@ -11,6 +11,7 @@ public sealed class Mesh : Visual
 
     public override IEnumerable<Sprite> Sprites => pieces.Select(piece => piece.Sprite).Distinct();
     public override Rect Bounds => pieces.Count == 0 ? Rect.Nothing : extent.Through(Entity.Pose);
+    protected internal override bool HasSteadyBounds => true;
 
     public void Add(Sprite sprite, Quad quad) =>
         Add(new(sprite, Rect.Of([quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position])) { Quad = quad });
@@ -50,6 +51,7 @@ public sealed class Mesh : Visual
     {
         pieces.Add(piece);
         extent = extent.Including(piece.Bounds);
+        BoundsChanged();
     }
 
     sealed record Piece(Sprite Sprite, Rect Bounds)

@@ -13,7 +13,11 @@ public sealed class Stage
         static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence);
 
     readonly Scene scene;
-    readonly List<Visual> visuals = [], inView = [];
+    readonly List<Visual> visuals = [], inView = [], stale = [];
+
+    /// <summary>The bounds of each visual on the stage, by its slot; those of visuals without steady bounds are not kept.</summary>
+    Rect[] bounds = new Rect[64];
+
     long woken;
 
     internal Stage(Scene scene)
@@ -47,9 +51,14 @@ public sealed class Stage
     {
         list.Begin(screenSize, view ?? Camera.DrawnView(screenSize, blend), blend, (float)(scene.Time - (1 - blend) * Time.Delta));
         var near = list.View.Grown(1);
+        Remeasure();
         inView.Clear();
-        foreach (var visual in visuals)
-            if ((view is null || visual.Order < InterfaceOrder) && visual.Bounds.Overlaps(near)) inView.Add(visual);
+        for (var slot = 0; slot < visuals.Count; slot++)
+        {
+            if (!bounds[slot].Overlaps(near)) continue;
+            var visual = visuals[slot];
+            if (view is null || visual.Order < InterfaceOrder) inView.Add(visual);
+        }
         inView.Sort(BackToFront);
 
         var needsLight = Ambient != Color.White;
@@ -66,15 +75,42 @@ public sealed class Stage
         if (visual.Sequence == 0) visual.Sequence = ++woken;
         visual.Slot = visuals.Count;
         visuals.Add(visual);
+        if (bounds.Length < visuals.Count) Array.Resize(ref bounds, bounds.Length * 2);
+        Restale(visual);
     }
 
     internal void Remove(Visual visual)
     {
-        (visuals[visual.Slot] = visuals[^1]).Slot = visual.Slot;
+        var last = visuals[^1];
+        (visuals[visual.Slot], bounds[visual.Slot]) = (last, bounds[last.Slot]);
+        last.Slot = visual.Slot;
         visuals.RemoveAt(visuals.Count - 1);
+        (visual.Slot, visual.IsStale) = (-1, false);
+    }
+
+    internal void Restale(Visual visual)
+    {
+        visual.IsStale = true;
+        stale.Add(visual);
     }
 
     internal void MoveCamera(float delta) => Director.Steer(Camera, delta);
+
+    /// <summary>Measures what has moved or changed since the last picture, and what may change at any time.</summary>
+    void Remeasure()
+    {
+        var kept = 0;
+        for (var index = 0; index < stale.Count; index++)
+        {
+            var visual = stale[index];
+            if (!visual.IsStale) continue;
+            bounds[visual.Slot] = visual.Bounds;
+            visual.IsStale = false;
+            if (!visual.HasSteadyBounds) stale[kept++] = visual;
+        }
+        stale.RemoveRange(kept, stale.Count - kept);
+        foreach (var visual in stale) visual.IsStale = true;
+    }
 
     void DrawLights(DrawList list, out bool stillNeeded)
     {

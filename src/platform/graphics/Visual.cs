@@ -4,7 +4,15 @@ namespace Greenwarden.Platform;
 public abstract class Visual : Component
 {
     /// <summary>Higher orders are drawn later; equal ones in the order in which they woke.</summary>
-    public int Order { get; set; }
+    public int Order
+    {
+        get;
+        set
+        {
+            field = value;
+            BoundsChanged();
+        }
+    }
 
     public Color Tint { get; set; } = Color.White;
 
@@ -17,26 +25,72 @@ public abstract class Visual : Component
     /// <summary>The world area that this may draw in; it is skipped while that is out of view.</summary>
     public virtual Rect Bounds => Rect.Everything;
 
+    /// <summary>
+    /// Whether the bounds change only when the entity moves or the visual says so by <see cref="BoundsChanged"/>;
+    /// the stage then keeps them from frame to frame. Others are measured again in every frame.
+    /// </summary>
+    protected internal virtual bool HasSteadyBounds => false;
+
+    /// <summary>The index in the stage's list of visuals, or -1 while off the stage.</summary>
     internal int Slot { get; set; } = -1;
+
     internal long Sequence { get; set; }
 
+    /// <summary>Whether the stage must measure the bounds again before it draws.</summary>
+    internal bool IsStale { get; set; }
+
     protected internal abstract void Draw(DrawList list);
+
+    /// <summary>Tells the stage that <see cref="Bounds"/> may have changed for a reason other than a move.</summary>
+    protected void BoundsChanged()
+    {
+        if (Slot >= 0 && !IsStale) Scene.Stage.Restale(this);
+    }
 
     protected override void OnEnable() => Scene.Stage.Add(this);
 
     protected override void OnDisable() => Scene.Stage.Remove(this);
+
+    internal sealed override void Moved() => BoundsChanged();
 }
 
 /// <summary>A sprite or a rig: a picture that can be mirrored, sized and flashed.</summary>
 public abstract class Figure : Visual
 {
     public Material Material { get; set; } = new();
-    public bool FlipX { get; set; }
+
+    public bool FlipX
+    {
+        get;
+        set
+        {
+            field = value;
+            BoundsChanged();
+        }
+    }
 
     /// <summary>Scales the picture alone, not the entity's colliders or children. A negative x mirrors it.</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            BoundsChanged();
+        }
+    } = Vector2.One;
 
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            field = value;
+            BoundsChanged();
+        }
+    }
+
+    protected internal override bool HasSteadyBounds => true;
 
     /// <summary>Takes the picture's units to the entity's.</summary>
     protected Matrix3x2 Fit => new(FlipX ? -Size.X : Size.X, 0, 0, Size.Y, Offset.X, Offset.Y);
@@ -44,7 +98,15 @@ public abstract class Figure : Visual
 
 public sealed class SpriteView(Sprite? sprite) : Figure
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            BoundsChanged();
+        }
+    } = sprite;
 
     /// <summary>Degrees that the picture leans to and fro about its pivot, as grass does. Only for show.</summary>
     public float Sway { get; set; }

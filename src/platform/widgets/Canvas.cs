@@ -29,6 +29,7 @@ public sealed class Canvas : Visual
         Entity.Tree().SelectMany(entity => entity.Components).OfType<Graphic>().SelectMany(graphic => graphic.Sprites);
 
     public override Rect Bounds => InWorld ? Rect.Around(Entity.XY, new(12)) : Rect.Everything;
+    protected internal override bool HasSteadyBounds => true;
 
     public static float ScaleFor(Vector2 screen) => MathF.Min(screen.X / LeastSize.X, screen.Y / LeastSize.Y);
 
