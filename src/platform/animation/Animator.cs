@@ -11,7 +11,10 @@ public sealed class Animator : Component
 {
     const float FadeSeconds = 0.07f, Slack = 1e-4f;
 
-    readonly List<AnimatorState> states = [];
+    readonly List<AnimatorState> states = [], conditional = [];
+
+    /// <summary>For each number of the selector, the first state added that answers to it.</summary>
+    readonly Dictionary<int, AnimatorState> numbered = [];
     readonly Dictionary<string, int> parameters = [];
     Dictionary<string, Entity?>? targets;
     AnimatorState? current;
@@ -105,6 +108,8 @@ public sealed class Animator : Component
     AnimatorState Add(AnimatorState state)
     {
         states.Add(state);
+        if (state.Condition is not null) conditional.Add(state);
+        foreach (var number in state.Numbers) numbered.TryAdd(number, state);
         return state;
     }
 
@@ -112,12 +117,10 @@ public sealed class Animator : Component
     {
         foreach (var (to, when) in Current.exits)
             if (when()) return this[to];
-        foreach (var state in states)
-            if (state.Condition?.Invoke() == true) return state;
+        foreach (var state in conditional)
+            if (state.Condition!()) return state;
         if (current is { MustFinish: true } && NormalizedTime < 1) return null;
-        var number = GetInt(Selector);
-        foreach (var state in states)
-            if (state.Numbers.Contains(number)) return state;
+        if (numbered.TryGetValue(GetInt(Selector), out var chosen)) return chosen;
         return NormalizedTime >= 1 && Current.Next is { } next ? this[next] : null;
     }
 
