@@ -48,6 +48,12 @@ public static class Launcher
         .. options.ExtraScenes,
     ];
 
+    /// <summary>
+    /// Lists the scenes once on another thread, which sets up the content's static parts while a host does something
+    /// else. Nothing else may touch the content until it is done.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(() => Scenes(new()));
+
     /// <summary>What is wrong with the options, in one line, or null.</summary>
     public static string? Problem(LaunchOptions options)
     {

@@ -25,8 +25,14 @@ static class Program
     static int Main(string[] args)
     {
         Renderer.WarmUp();
+        var content = Launcher.WarmUp();
         RootCommand command = new("Greenwarden: free the forest.") { StartScene, Controls, Data, TestersServer, WebHost, GeolocationHost, Verbose };
-        command.SetAction(Play);
+        command.SetAction(given =>
+        {
+            // Done or failed: a failure shows again, with its cause, as soon as the content is used.
+            Task.WaitAny(content);
+            return Play(given);
+        });
         return CommandLine.Run(command, args);
     }
 

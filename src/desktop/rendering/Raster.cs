@@ -34,8 +34,27 @@ sealed class Raster : IDisposable
     public Rect Covers { get; }
     public bool IsTrimmed { get; }
 
-    /// <summary>Pays for the SVG library's slow first use.</summary>
-    public static void WarmUp() => Of(Sprite.Glow, 1, Variant.Plain, mayTrim: false).Dispose();
+    /// <summary>A picture made of the kinds of thing that the art is made of, only to be painted once.</summary>
+    static readonly Sprite Sample = new("sample", new(-60, -60, 60, 60), () => """
+        <defs>
+          <linearGradient id="a" x2="0" y2="1"><stop stop-color="#e2a65c"/><stop offset="1" stop-color="#9a5f33"/></linearGradient>
+          <path id="b" d="M0 0Q26-36 76-6C50 10 30 20 0 0ZM6 0L52-5H60V8A4 4 0 0 1 50 8Z" stroke-width="4"/>
+        </defs>
+        <g stroke="#1d1626" stroke-width="5" stroke-linejoin="round" stroke-linecap="round">
+          <rect x="-50" y="-40" width="100" height="80" rx="12" fill="url(#a)" opacity=".9"/>
+          <use href="#b" transform="translate(-20 10) rotate(-30) scale(.8)" fill="#2f8a48"/>
+          <circle cx="10" cy="-10" r="12" fill="#e5413f" fill-opacity=".8"/><ellipse rx="20" ry="6" fill="none" stroke-dasharray="4 2"/>
+          <polygon points="0,0 20,30 -20,30" fill="#fff"/><polyline points="-40,40 0,20 40,40" fill="none"/>
+        </g>
+        """);
+
+    /// <summary>Pays for the SVG library's slow first use, and for that of the kinds of thing in the art.</summary>
+    public static void WarmUp()
+    {
+        Of(Sprite.Glow, 1, Variant.Plain, mayTrim: false).Dispose();
+        Of(Sample, 1, Variant.Plain, mayTrim: true).Dispose();
+        Pictures.Remove(Sample);
+    }
 
     /// <summary>The bytes that painting a sprite at a scale takes.</summary>
     public static long BytesFor(Sprite sprite, float scale) => 4L * SideFor(sprite.Box.Width, scale) * SideFor(sprite.Box.Height, scale);

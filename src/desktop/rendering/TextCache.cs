@@ -7,7 +7,7 @@ sealed class TextCache(GraphicsDevice device) : IDisposable
 {
     const int MostKept = 200;
 
-    readonly Task<Typesetter> typesetter = Task.Run(() => new Typesetter());
+    readonly Task<Typesetter> typesetter = Typesetter.Take();
     readonly Dictionary<TextBlock, (Region Region, long Used)> kept = [];
     long uses;
 

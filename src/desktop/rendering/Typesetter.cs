@@ -13,8 +13,25 @@ sealed class Typesetter
     static readonly string[] ArabicFamilies = ["Noto Sans Arabic", "Segoe UI", "Geeza Pro", "Tahoma", "DejaVu Sans"];
     static readonly SKColor Ink = new(0x1d, 0x16, 0x26);
 
+    static Task<Typesetter>? warmed;
+
     readonly SKShaper? latin = ShaperOf(Face(LatinFamilies, 'a') ?? SKTypeface.Default);
     readonly SKShaper? arabic = ShaperOf(Face(ArabicFamilies, 'ع')) ?? MissingArabic();
+
+    /// <summary>
+    /// Makes a typesetter on another thread and sets a line of each script with it, which pays for finding the faces and
+    /// for the shaper's slow first use while the window opens. The next text cache takes it.
+    /// </summary>
+    public static void WarmUp() => warmed = Task.Run(() =>
+    {
+        var typesetter = new Typesetter();
+        typesetter.Set(new("Greenwarden", new(400, 100), 40, Align.Centre, 3, RightToLeft: false), 1).Dispose();
+        typesetter.Set(new("حارس الغابة", new(400, 100), 40, Align.Centre, 3, RightToLeft: true), 1).Dispose();
+        return typesetter;
+    });
+
+    /// <summary>A typesetter of one's own, on its way.</summary>
+    public static Task<Typesetter> Take() => Interlocked.Exchange(ref warmed, null) ?? Task.Run(() => new Typesetter());
 
     public Raster Set(TextBlock block, float scale)
     {
