@@ -77,8 +77,15 @@ sealed class GameWindow : Xna.Game, IHost
         hasShown = true;
     }
 
+    protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
+    {
+        WindowInput.Stop();
+        base.OnExiting(sender, args);
+    }
+
     protected override void UnloadContent()
     {
+        WindowInput.Stop();
         engine?.Dispose();
         speaker?.Dispose();
         renderer?.Dispose();

@@ -45,6 +45,9 @@ static unsafe class Sdl
     public static void Watch(delegate* unmanaged<nint, Event*, int> watcher) =>
         ((delegate* unmanaged<void*, nint, void>)Export("SDL_AddEventWatch"))(watcher, 0);
 
+    public static void Unwatch(delegate* unmanaged<nint, Event*, int> watcher) =>
+        ((delegate* unmanaged<void*, nint, void>)Export("SDL_DelEventWatch"))(watcher, 0);
+
     static nint Export(string name) => NativeLibrary.GetExport(Library, name);
 
     [StructLayout(LayoutKind.Explicit)]

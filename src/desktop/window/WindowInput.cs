@@ -19,6 +19,14 @@ static unsafe class WindowInput
         Sdl.Watch(&OnEvent);
     }
 
+    /// <summary>Stops passing events on, before the window and its device go; SDL may still send some while they do.</summary>
+    public static void Stop()
+    {
+        if (engine is null) return;
+        Sdl.Unwatch(&OnEvent);
+        engine = null!;
+    }
+
     [UnmanagedCallersOnly]
     static int OnEvent(nint _, Sdl.Event* happened)
     {
