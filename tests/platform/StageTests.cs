@@ -36,6 +36,13 @@ public class StageTests
         carrier.XY = new(20, 0);
         Assert.Equal([Sprite.Glow], Listed(session));
 
+        // A scene that goes undrawn for a long while still lists what is where it is now.
+        for (var toggle = 0; toggle < 500; toggle++) picture.Enabled = toggle % 2 == 1;
+        carrier.XY = new(40, 0);
+        Assert.Empty(Listed(session));
+        carrier.XY = new(20, 0);
+        Assert.Equal([Sprite.Glow], Listed(session));
+
         ground.Add(Sprite.Solid, Matrix3x2.CreateTranslation(30, 0));
         Assert.Equal([Sprite.Glow], Listed(session));
         ground.Add(Sprite.Solid, Matrix3x2.Identity);

@@ -15,7 +15,7 @@ public sealed class Stage
     readonly Scene scene;
     readonly List<Visual> visuals = [], inView = [], stale = [];
 
-    /// <summary>The bounds of each visual on the stage, by its slot; those of visuals without steady bounds are not kept.</summary>
+    /// <summary>The bounds of each visual on the stage, by its slot, as last measured.</summary>
     Rect[] bounds = new Rect[64];
 
     long woken;
@@ -90,13 +90,18 @@ public sealed class Stage
 
     internal void Restale(Visual visual)
     {
+        // A scene that is not drawn, or not for a while, still keeps no more than this.
+        if (stale.Count > 2 * visuals.Count + 64) Remeasure();
         visual.IsStale = true;
         stale.Add(visual);
     }
 
     internal void MoveCamera(float delta) => Director.Steer(Camera, delta);
 
-    /// <summary>Measures what has moved or changed since the last picture, and what may change at any time.</summary>
+    /// <summary>
+    /// Measures what has moved or changed since it was last measured, and what may change at any time. Visuals that left the
+    /// stage are dropped, and so is a second mention of one that left and came back.
+    /// </summary>
     void Remeasure()
     {
         var kept = 0;
