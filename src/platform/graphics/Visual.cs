@@ -4,15 +4,7 @@ namespace Greenwarden.Platform;
 public abstract class Visual : Component
 {
     /// <summary>Higher orders are drawn later; equal ones in the order in which they woke.</summary>
-    public int Order
-    {
-        get;
-        set
-        {
-            field = value;
-            BoundsChanged();
-        }
-    }
+    public int Order { get; set => Reshape(ref field, value); }
 
     public Color Tint { get; set; } = Color.White;
 
@@ -41,6 +33,13 @@ public abstract class Visual : Component
 
     protected internal abstract void Draw(DrawList list);
 
+    /// <summary>Sets something that the bounds follow.</summary>
+    protected void Reshape<T>(ref T field, T value)
+    {
+        field = value;
+        BoundsChanged();
+    }
+
     /// <summary>Tells the stage that <see cref="Bounds"/> may have changed for a reason other than a move.</summary>
     protected void BoundsChanged()
     {
@@ -59,36 +58,12 @@ public abstract class Figure : Visual
 {
     public Material Material { get; set; } = new();
 
-    public bool FlipX
-    {
-        get;
-        set
-        {
-            field = value;
-            BoundsChanged();
-        }
-    }
+    public bool FlipX { get; set => Reshape(ref field, value); }
 
     /// <summary>Scales the picture alone, not the entity's colliders or children. A negative x mirrors it.</summary>
-    public Vector2 Size
-    {
-        get;
-        set
-        {
-            field = value;
-            BoundsChanged();
-        }
-    } = Vector2.One;
+    public Vector2 Size { get; set => Reshape(ref field, value); } = Vector2.One;
 
-    public Vector2 Offset
-    {
-        get;
-        set
-        {
-            field = value;
-            BoundsChanged();
-        }
-    }
+    public Vector2 Offset { get; set => Reshape(ref field, value); }
 
     protected internal override bool HasSteadyBounds => true;
 
@@ -98,15 +73,7 @@ public abstract class Figure : Visual
 
 public sealed class SpriteView(Sprite? sprite) : Figure
 {
-    public Sprite? Sprite
-    {
-        get;
-        set
-        {
-            field = value;
-            BoundsChanged();
-        }
-    } = sprite;
+    public Sprite? Sprite { get; set => Reshape(ref field, value); } = sprite;
 
     /// <summary>Degrees that the picture leans to and fro about its pivot, as grass does. Only for show.</summary>
     public float Sway { get; set; }
