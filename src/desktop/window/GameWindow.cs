@@ -7,9 +7,15 @@ namespace Greenwarden.Desktop;
 /// <summary>The desktop host: a resizable window that ticks the engine and draws it.</summary>
 sealed class GameWindow : Xna.Game, IHost
 {
+    /// <summary>The display's rate is read again every so often, as the window may move to another display.</summary>
+    const int FramesBetweenRates = 120;
+
     readonly LaunchOptions options;
     readonly PreferenceStore preferences;
     readonly TickClock clock = new();
+    readonly FramePacer pacer = new(refreshRate: 0);
+    readonly long started = Stopwatch.GetTimestamp();
+    int frames;
     Engine engine = null!;
     Renderer renderer = null!;
     Speaker speaker = null!;
@@ -64,8 +70,6 @@ sealed class GameWindow : Xna.Game, IHost
     {
         for (var ticks = clock.TicksDue(gameTime.ElapsedGameTime.TotalSeconds); ticks > 0; ticks--) engine.Tick();
         speaker.TopUp();
-        // Without vertical sync, as in a hidden window, the loop would spin.
-        if (gameTime.ElapsedGameTime.TotalMilliseconds < 3) Thread.Sleep(2);
     }
 
     protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(engine.Scene, ScreenSize, clock.Blend);
@@ -75,6 +79,18 @@ sealed class GameWindow : Xna.Game, IHost
         base.EndDraw();
         if (!hasShown) Log.Debug(Renderer.FirstPictureLine);
         hasShown = true;
+        Pace();
+    }
+
+    /// <summary>
+    /// Sleeps, when nothing else holds the frames back, until the next is due. It sleeps after the picture is shown and
+    /// before the window's events are read, so the next tick takes the freshest input and is drawn at once.
+    /// </summary>
+    void Pace()
+    {
+        if (frames++ % FramesBetweenRates == 0) pacer.RefreshRate = Sdl.RefreshRate(Window.Handle);
+        var sleep = pacer.Shown(Stopwatch.GetElapsedTime(started).TotalSeconds);
+        if (sleep > 0) Thread.Sleep(TimeSpan.FromSeconds(sleep));
     }
 
     protected override void OnExiting(object sender, Xna.ExitingEventArgs args)

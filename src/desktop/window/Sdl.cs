@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Greenwarden.Desktop;
 
-/// <summary>The little that is needed straight from the SDL that MonoGame ships: physical keys, fingers and dpi.</summary>
+/// <summary>The little that is needed straight from the SDL that MonoGame ships: physical keys, fingers, dpi and the display's rate.</summary>
 static unsafe class Sdl
 {
     static readonly nint Library = NativeLibrary.Load(
@@ -24,6 +24,14 @@ static unsafe class Sdl
             float diagonal;
             return ((delegate* unmanaged<int, float*, float*, float*, int>)Export("SDL_GetDisplayDPI"))(0, &diagonal, null, null) == 0 ? diagonal : 0;
         }
+    }
+
+    /// <summary>The refresh rate of the display that shows the window, in frames a second, or 0 where it can't be read.</summary>
+    public static int RefreshRate(nint window)
+    {
+        var display = ((delegate* unmanaged<nint, int>)Export("SDL_GetWindowDisplayIndex"))(window);
+        DisplayMode mode;
+        return display >= 0 && ((delegate* unmanaged<int, DisplayMode*, int>)Export("SDL_GetCurrentDisplayMode"))(display, &mode) == 0 ? mode.RefreshRate : 0;
     }
 
     /// <summary>Whether a window could be shown. With no display, SDL falls back to a driver that shows nothing.</summary>
@@ -49,6 +57,14 @@ static unsafe class Sdl
         ((delegate* unmanaged<void*, nint, void>)Export("SDL_DelEventWatch"))(watcher, 0);
 
     static nint Export(string name) => NativeLibrary.GetExport(Library, name);
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct DisplayMode
+    {
+        public uint Format;
+        public int Width, Height, RefreshRate;
+        public nint DriverData;
+    }
 
     [StructLayout(LayoutKind.Explicit)]
     public struct Event
