@@ -2,10 +2,16 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Greenwarden.Desktop;
 
-/// <summary>Draws quads in order, in as few calls as their textures allow.</summary>
+/// <summary>
+/// Draws quads in order, in as few calls as their textures allow. What samples as wholly opaque is drawn without blending,
+/// which comes out the same and is much cheaper to fill on a software rasteriser.
+/// </summary>
 sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
     const int MostQuads = 2048;
+
+    /// <summary>An opaque part smaller than this, in pixels on the screen, isn't worth the extra call it takes.</summary>
+    const float LeastOpaquePixels = 64 * 64;
 
     static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     static readonly short[] Indices =
@@ -14,6 +20,8 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     readonly SpriteEffect effect = new(device);
     readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MostQuads * 4];
     Texture2D? texture;
+    BlendState blend = BlendState.AlphaBlend;
+    bool opaque;
     Vector2 scale;
     float height;
     int count;
@@ -24,14 +32,16 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         Flush();
         device.SetRenderTarget(target);
         (height, scale) = (screenSize.Y, new Vector2(device.Viewport.Width, device.Viewport.Height) / screenSize);
+        (this.blend, opaque) = (blend, false);
         (device.BlendState, device.RasterizerState, device.DepthStencilState) = (blend, Scissored, DepthStencilState.None);
         device.ScissorRectangle = device.Viewport.Bounds;
     }
 
-    public void Blend(BlendState blend)
+    public void Blend(BlendState next)
     {
         Flush();
-        device.BlendState = blend;
+        (blend, opaque) = (next, false);
+        device.BlendState = next;
     }
 
     public void Clip(Vector2 min, Vector2 max)
@@ -40,18 +50,32 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         device.ScissorRectangle = Xna.Rectangle.Intersect(device.Viewport.Bounds, new((int)min.X, (int)(height - max.Y), (int)(max.X - min.X), (int)(max.Y - min.Y)));
     }
 
-    /// <summary>Draws the whole of a region; the pose takes its plane to the screen.</summary>
+    /// <summary>
+    /// Draws the whole of a region; the pose takes its plane to the screen. An opaque middle large enough is drawn on its
+    /// own, and the rest round it in the eight cells of a grid whose every edge is shared whole, so no pixel is left out.
+    /// </summary>
     public void Add(Region region, in Matrix3x2 pose, Color tint, bool additive)
     {
-        Use(region.Texture, repeats: false);
-        var (min, max, color) = (region.Covers.Min, region.Covers.Max, Premultiplied(tint, additive));
-        foreach (var corner in (ReadOnlySpan<Vector2>)[min, new(max.X, min.Y), max, new(min.X, max.Y)])
-            Put(Vector2.Transform(corner, pose), Vector2.Transform(corner, region.ToUv), color);
+        var (covers, color) = (region.Covers, Premultiplied(tint, additive));
+        var solid = region.Opaque;
+        if (additive || tint.A < 1 || !region.HasOpaque || MathF.Abs(pose.GetDeterminant()) * solid.Width * solid.Height < LeastOpaquePixels)
+        {
+            Part(region, covers.Min, covers.Max, pose, color, isOpaque: false);
+            return;
+        }
+        ReadOnlySpan<float> xs = [covers.Min.X, solid.Min.X, solid.Max.X, covers.Max.X], ys = [covers.Min.Y, solid.Min.Y, solid.Max.Y, covers.Max.Y];
+        for (var row = 0; row < 3; row++)
+            for (var column = 0; column < 3; column++)
+                if ((row, column) != (1, 1) && xs[column] < xs[column + 1] && ys[row] < ys[row + 1])
+                    Part(region, new(xs[column], ys[row]), new(xs[column + 1], ys[row + 1]), pose, color, isOpaque: false);
+        Part(region, solid.Min, solid.Max, pose, color, isOpaque: true);
     }
 
+    /// <summary>Draws part of a region on four corners; it goes without blending if every texel it samples is opaque.</summary>
     public void Add(Region region, in Quad quad, bool repeats, bool additive)
     {
-        Use(region.Texture, repeats);
+        var isOpaque = !additive && IsOpaque(region, quad, repeats);
+        Use(region.Texture, repeats, isOpaque);
         foreach (var corner in (ReadOnlySpan<Vertex>)[quad.A, quad.B, quad.C, quad.D])
             Put(corner.Position, Vector2.Transform(corner.Texel, region.ToUv), Premultiplied(corner.Color, additive));
     }
@@ -59,6 +83,7 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     public void Flush()
     {
         if (count == 0) return;
+        device.BlendState = opaque ? BlendState.Opaque : blend;
         effect.CurrentTechnique.Passes[0].Apply();
         device.Textures[0] = texture;
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count, Indices, 0, count / 2);
@@ -70,12 +95,38 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>With premultiplied blending, a colour without alpha adds its light and covers nothing.</summary>
     static Xna.Color Premultiplied(Color c, bool additive) => new(c.R * c.A, c.G * c.A, c.B * c.A, additive ? 0 : c.A);
 
-    void Use(Texture2D next, bool repeats)
+    static bool IsOpaque(Region region, in Quad quad, bool repeats)
     {
+        if (!region.HasOpaque || quad.A.Color.A < 1 || quad.B.Color.A < 1 || quad.C.Color.A < 1 || quad.D.Color.A < 1) return false;
+        // A repeating quad samples its picture anywhere, so only one that is opaque all through will do.
+        var solid = region.Opaque;
+        if (repeats) return solid == region.Covers && Area(quad) >= LeastOpaquePixels;
+        foreach (var corner in (ReadOnlySpan<Vertex>)[quad.A, quad.B, quad.C, quad.D])
+            if (!solid.Contains(corner.Texel)) return false;
+        return Area(quad) >= LeastOpaquePixels;
+    }
+
+    static float Area(in Quad quad)
+    {
+        var (a, b, c, d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
+        return MathF.Abs((c.X - a.X) * (d.Y - b.Y) - (d.X - b.X) * (c.Y - a.Y)) / 2;
+    }
+
+    void Part(Region region, Vector2 min, Vector2 max, in Matrix3x2 pose, Xna.Color color, bool isOpaque)
+    {
+        Use(region.Texture, repeats: false, isOpaque);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[min, new(max.X, min.Y), max, new(min.X, max.Y)])
+            Put(Vector2.Transform(corner, pose), Vector2.Transform(corner, region.ToUv), color);
+    }
+
+    void Use(Texture2D next, bool repeats, bool isOpaque)
+    {
+        // Only over blending would an opaque sample come out the same without it.
+        isOpaque &= blend == BlendState.AlphaBlend;
         var sampler = repeats ? SamplerState.LinearWrap : SamplerState.LinearClamp;
-        if (next == texture && device.SamplerStates[0] == sampler && count < vertices.Length) return;
+        if (next == texture && device.SamplerStates[0] == sampler && opaque == isOpaque && count < vertices.Length) return;
         Flush();
-        (texture, device.SamplerStates[0]) = (next, sampler);
+        (texture, device.SamplerStates[0], opaque) = (next, sampler, isOpaque);
     }
 
     void Put(Vector2 position, Vector2 uv, Xna.Color color) =>

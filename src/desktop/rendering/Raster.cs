@@ -27,12 +27,16 @@ sealed class Raster : IDisposable
     {
         (this.bitmap, this.used, Covers) = (bitmap, used, covers);
         IsTrimmed = used.Width < bitmap.Width || used.Height < bitmap.Height;
+        Opaque = OpaqueArea(PixelsOf(bitmap), bitmap.Width, used);
     }
 
     public int Width => used.Width;
     public int Height => used.Height;
     public Rect Covers { get; }
     public bool IsTrimmed { get; }
+
+    /// <summary>The largest rectangle of wholly opaque pixels, counted from the upper left of what is kept; empty if none.</summary>
+    public SKRectI Opaque { get; private set; }
 
     /// <summary>A picture made of the kinds of thing that the art is made of, only to be painted once.</summary>
     static readonly Sprite Sample = new("sample", new(-60, -60, 60, 60), () => """
@@ -148,6 +152,8 @@ sealed class Raster : IDisposable
             canvas.DrawPicture(picture);
         });
         if (variant != Variant.Plain) Recolour(PixelsOf(raster.bitmap), variant);
+        // A repeating picture is sampled across its edges, where only one that is opaque all through stays opaque.
+        if (sprite.Repeats && raster.Opaque.Width * raster.Opaque.Height < raster.Width * raster.Height) raster.Opaque = SKRectI.Empty;
         return raster;
     }
 
@@ -174,6 +180,34 @@ sealed class Raster : IDisposable
             (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, row.LastIndexOfAnyExcept(0u)), y);
         }
         return left > right ? new(0, 0, 2, 2) : new(Math.Max(0, left - 1), Math.Max(0, top - 1), Math.Min(width, right + 2), Math.Min(height, bottom + 2));
+    }
+
+    /// <summary>
+    /// The largest rectangle of pixels of full alpha within the used area, found row by row from the heights of the opaque
+    /// runs that end in each row.
+    /// </summary>
+    static SKRectI OpaqueArea(ReadOnlySpan<uint> pixels, int stride, SKRectI used)
+    {
+        var heights = new int[used.Width + 1];
+        var stack = new int[used.Width + 1];
+        var (best, area) = (SKRectI.Empty, 0L);
+        for (var y = 0; y < used.Height; y++)
+        {
+            var row = pixels.Slice((used.Top + y) * stride + used.Left, used.Width);
+            for (var x = 0; x < used.Width; x++) heights[x] = row[x] >> 24 == 255 ? heights[x] + 1 : 0;
+            var depth = 0;
+            for (var x = 0; x <= used.Width; x++)
+            {
+                while (depth > 0 && heights[stack[depth - 1]] >= heights[x])
+                {
+                    var height = heights[stack[--depth]];
+                    var left = depth > 0 ? stack[depth - 1] + 1 : 0;
+                    if ((long)height * (x - left) > area) (best, area) = (new(left, y + 1 - height, x, y + 1), (long)height * (x - left));
+                }
+                stack[depth++] = x;
+            }
+        }
+        return best;
     }
 
     static void Recolour(Span<uint> pixels, Variant variant)
