@@ -33,11 +33,15 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     public Region? Get(Sprite sprite, Variant variant, float shownScale, bool mayTrim)
     {
         var key = new Key(sprite, variant);
-        var known = regions.GetValueOrDefault(key) is { } region && (mayTrim || !region.IsTrimmed) ? region : null;
+        var known = Ready(sprite, variant, mayTrim);
         if (known is null || (sprite.Detail is null && shownScale > known.Scale * 1.25f))
             Order(key, MathF.Max(ScaleFor(sprite, onCanvas: false), sprite.Detail is null ? shownScale * 1.1f : 0), mayTrim);
         return known;
     }
+
+    /// <summary>What is ready of a sprite, if anything, ordering nothing.</summary>
+    public Region? Ready(Sprite sprite, Variant variant, bool mayTrim) =>
+        regions.GetValueOrDefault(new(sprite, variant)) is { } region && (mayTrim || !region.IsTrimmed) ? region : null;
 
     /// <summary>
     /// Takes in the rasters that are finished, or waits for all, taking each in as soon as it is done; says whether there

@@ -11,6 +11,9 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 
     const int LightMapWidth = 320, LightMapHeight = 180;
 
+    /// <summary>Less than half a pixel: how far in from the screen's edge a cover must reach to hide every pixel.</summary>
+    const float PixelCentre = 0.25f;
+
     static readonly BlendState Multiply = new()
     {
         ColorSourceBlend = Blend.DestinationColor,
@@ -68,9 +71,11 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         DrawLights(scene.Stage.Ambient);
 
         batch.Begin(target, screenSize, BlendState.AlphaBlend);
-        device.Clear(new Xna.Color(0x1d, 0x16, 0x26));
+        var cover = Cover();
+        if (cover < 0) device.Clear(new Xna.Color(0x1d, 0x16, 0x26));
+        var items = list.Items[Math.Max(cover, 0)..];
         var shownSince = texts.Now;
-        foreach (ref readonly var item in list.Items) Draw(item);
+        foreach (ref readonly var item in items) Draw(item);
         batch.Flush();
         // The texts of the last scene go with it.
         if (isNew) texts.Keep(since: shownSince);
@@ -115,6 +120,31 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         }
         while (atlas.Collect(wait: true));
     }
+
+    /// <summary>
+    /// The last item that is opaque over the whole screen, as a sky is, or -1. What comes before it, and the clearing of
+    /// the screen, would be drawn for nothing.
+    /// </summary>
+    int Cover()
+    {
+        var items = list.Items;
+        // Every pixel's centre, with room for rounding.
+        var centres = new Rect(new Vector2(PixelCentre), list.ScreenSize - new Vector2(PixelCentre));
+        for (var index = items.Length - 1; index >= 0; index--)
+        {
+            ref readonly var item = ref items[index];
+            if (item.Kind != DrawKind.Sprite || item.Additive || item.Tint.A < 1 || item.Pose.M12 != 0 || item.Pose.M21 != 0) continue;
+            if (atlas.Ready(item.Sprite, item.Variant, mayTrim: true) is not { HasOpaque: true } region || !Contains(region.Opaque.Through(item.Pose), centres)) continue;
+            // A clip before the cover would confine it too.
+            for (var before = 0; before < index; before++)
+                if (items[before].Kind == DrawKind.Clip) return -1;
+            return index;
+        }
+        return -1;
+    }
+
+    static bool Contains(in Rect outer, in Rect inner) =>
+        outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
 
     void Draw(in DrawItem item)
     {
