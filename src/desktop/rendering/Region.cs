@@ -32,7 +32,7 @@ sealed record Region(Texture2D Texture, bool OwnsTexture, Rect Covers, Matrix3x2
     }
 
     /// <summary>The raster's opaque pixels, less those that a filtered sample mixes with their neighbours, in the source's plane.</summary>
-    static Rect OpaqueOf(Raster raster, int atEdges)
+    internal static Rect OpaqueOf(Raster raster, int atEdges)
     {
         var pixels = raster.Opaque;
         if (pixels.Width <= 0 || pixels.Height <= 0) return default;

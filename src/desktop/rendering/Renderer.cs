@@ -97,11 +97,14 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     /// </summary>
     static void ReleaseHeap() => GCSettings.LatencyMode = GCLatencyMode.Interactive;
 
-    /// <summary>A change of scene is the one moment for a full collection; none is allowed in play.</summary>
+    /// <summary>
+    /// A change of scene is the one moment for a full collection; none is allowed in play. It is an aggressive one, which
+    /// also hands back the room that the load's young objects had committed: in play, a scene allocates so little that
+    /// the young generation would otherwise sit for many minutes on some 18 MB of room that it has yet to fill.
+    /// </summary>
     static void SettleHeap()
     {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
         GCSettings.LatencyMode = GCLatencyMode.LowLatency;
     }
