@@ -30,7 +30,7 @@ public class OpaqueTests
     public void WhatIsDrawnWithoutBlendingStaysClearOfFilteredEdges()
     {
         // A band of 100 by 20 pixels at the foot of a picture 100 by 60 pixels, whose plane is 200 by 120 units.
-        using var raster = Paint([[0, 0, 100, 60, 128], [0, 40, 100, 60, 255]], mayTrim: false, box: new(0, 0, 200, 120));
+        using var raster = Paint([[0, 0, 100, 60, 128], [0, 40, 100, 60, 255]], mayTrim: false, box: new(0, 0, 200, 120), scale: 0.5f);
 
         // Packed among others, a sample at the picture's edge meets its neighbours; a texture of its own is clamped there.
         Assert.Equal(new Rect(new(2, 82), new(198, 118)), Region.OpaqueOf(raster, atEdges: 1));
@@ -39,7 +39,20 @@ public class OpaqueTests
         Assert.Equal(default, Region.OpaqueOf(clear, atEdges: 0));
     }
 
-    static Raster Paint(int[][] fills, bool mayTrim, Rect? box = null) => Raster.Paint(box ?? new(0, 0, 100, 60), 100 / (box ?? new(0, 0, 100, 60)).Width, mayTrim, canvas =>
+    [Fact]
+    public void ACellIsClearOrOpaqueOnlyAsFarAsAFilteredSampleReaches()
+    {
+        // Four cells by two: clear on the left, opaque on the right, and a clear notch in the lower right cell.
+        using var raster = Paint([[64, 0, 128, 64, 255], [120, 40, 121, 41, 0]], mayTrim: false, box: new(0, 0, 128, 64));
+        const Raster.Cell C = Raster.Cell.Clear, M = Raster.Cell.Mixed, E = Raster.Cell.OpaqueToEdge;
+
+        // The second and third cells each reach a pixel into their neighbours; the fourth reaches the picture's edge.
+        Assert.Equal([C, M, M, E, C, M, M, M], raster.Cells);
+        Assert.Equal([C, M, M, Raster.Cell.Opaque, C, M, M, M], Region.CellsOf(raster, isClamped: true));
+        Assert.Equal([C, M, M, M, C, M, M, M], Region.CellsOf(raster, isClamped: false));
+    }
+
+    static Raster Paint(int[][] fills, bool mayTrim, Rect? box = null, float scale = 1) => Raster.Paint(box ?? new(0, 0, 100, 60), scale, mayTrim, canvas =>
     {
         canvas.ResetMatrix();
         foreach (var fill in fills)

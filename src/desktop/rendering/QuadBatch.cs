@@ -4,7 +4,7 @@ namespace Greenwarden.Desktop;
 
 /// <summary>
 /// Draws quads in order, in as few calls as their textures allow. What samples as wholly opaque is drawn without blending,
-/// which comes out the same and is much cheaper to fill on a software rasteriser.
+/// and what samples as wholly clear not at all, which comes out the same and is much cheaper to fill on a software rasteriser.
 /// </summary>
 sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
@@ -12,6 +12,9 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     /// <summary>An opaque part smaller than this, in pixels on the screen, isn't worth the extra call it takes.</summary>
     const float LeastOpaquePixels = 64 * 64;
+
+    /// <summary>A picture smaller than this on the screen is drawn whole.</summary>
+    const float LeastDividedPixels = 128 * 128;
 
     static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     static readonly short[] Indices =
@@ -51,24 +54,35 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Draws the whole of a region; the pose takes its plane to the screen. An opaque middle large enough is drawn on its
-    /// own, and the rest round it in the eight cells of a grid whose every edge is shared whole, so no pixel is left out.
+    /// Draws the whole of a region; the pose takes its plane to the screen. A large one goes by its cells: the clear ones
+    /// are left out, the opaque ones drawn without blending, and the rest blended.
     /// </summary>
     public void Add(Region region, in Matrix3x2 pose, Color tint, bool additive)
     {
         var (covers, color) = (region.Covers, Premultiplied(tint, additive));
-        var solid = region.Opaque;
-        if (additive || tint.A < 1 || !region.HasOpaque || MathF.Abs(pose.GetDeterminant()) * solid.Width * solid.Height < LeastOpaquePixels)
+        if (region.Cells.Length == 0 || MathF.Abs(pose.GetDeterminant()) * covers.Width * covers.Height < LeastDividedPixels)
         {
             Part(region, covers.Min, covers.Max, pose, color, isOpaque: false);
             return;
         }
-        ReadOnlySpan<float> xs = [covers.Min.X, solid.Min.X, solid.Max.X, covers.Max.X], ys = [covers.Min.Y, solid.Min.Y, solid.Max.Y, covers.Max.Y];
-        for (var row = 0; row < 3; row++)
-            for (var column = 0; column < 3; column++)
-                if ((row, column) != (1, 1) && xs[column] < xs[column + 1] && ys[row] < ys[row + 1])
-                    Part(region, new(xs[column], ys[row]), new(xs[column + 1], ys[row + 1]), pose, color, isOpaque: false);
-        Part(region, solid.Min, solid.Max, pose, color, isOpaque: true);
+        // The two kinds of cell never overlap, so each can go in a call of its own. Where the pose turns the picture, a
+        // cell's corner could fall a hair off the edge of a longer run beside it, so the cells go one by one.
+        var mayBeOpaque = !additive && tint.A >= 1;
+        var (merges, columns) = (pose.M12 == 0 && pose.M21 == 0, region.Columns);
+        foreach (var opaquePass in (ReadOnlySpan<bool>)[false, true])
+            for (var row = 0; row < region.Cells.Length / columns; row++)
+                for (var column = 0; column < columns;)
+                {
+                    if (!IsDrawn(region.Cells[row * columns + column], opaquePass, mayBeOpaque))
+                    {
+                        column++;
+                        continue;
+                    }
+                    var end = column + 1;
+                    while (merges && end < columns && IsDrawn(region.Cells[row * columns + end], opaquePass, mayBeOpaque)) end++;
+                    Part(region, region.CellCorner(column, row), region.CellCorner(end, row + 1), pose, color, opaquePass);
+                    column = end;
+                }
     }
 
     /// <summary>Draws part of a region on four corners; it goes without blending if every texel it samples is opaque.</summary>
@@ -94,6 +108,9 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     /// <summary>With premultiplied blending, a colour without alpha adds its light and covers nothing.</summary>
     static Xna.Color Premultiplied(Color c, bool additive) => new(c.R * c.A, c.G * c.A, c.B * c.A, additive ? 0 : c.A);
+
+    static bool IsDrawn(Raster.Cell cell, bool opaquePass, bool mayBeOpaque) =>
+        cell == Raster.Cell.Opaque && mayBeOpaque == opaquePass || cell == Raster.Cell.Mixed && !opaquePass;
 
     static bool IsOpaque(Region region, in Quad quad, bool repeats)
     {

@@ -14,6 +14,9 @@ sealed class Raster : IDisposable
 {
     const int LargestSide = 4096;
 
+    /// <summary>The side of a cell in pixels: small enough to find the clear space between the trees of a forest.</summary>
+    public const int CellSide = 32;
+
     /// <summary>What an upload goes through, a few rows at a time, so that no picture needs a managed copy of its own.</summary>
     static readonly uint[] Rows = new uint[(LargestSide + 2) * 16];
 
@@ -28,12 +31,29 @@ sealed class Raster : IDisposable
         (this.bitmap, this.used, Covers) = (bitmap, used, covers);
         IsTrimmed = used.Width < bitmap.Width || used.Height < bitmap.Height;
         Opaque = OpaqueArea(PixelsOf(bitmap), bitmap.Width, used);
+        Cells = Classify(PixelsOf(bitmap), bitmap.Width, used);
+    }
+
+    /// <summary>What a square of <see cref="CellSide"/> pixels holds, with the pixels round it that a filtered sample reaches.</summary>
+    public enum Cell : byte
+    {
+        Clear,
+        Mixed,
+        Opaque,
+
+        /// <summary>Opaque as far as the picture reaches, but at its edge, where what lies beyond is sampled too.</summary>
+        OpaqueToEdge,
     }
 
     public int Width => used.Width;
     public int Height => used.Height;
     public Rect Covers { get; }
     public bool IsTrimmed { get; }
+
+    /// <summary>The cells of what is kept, row by row from the upper left, the last ones in a row or column cut short.</summary>
+    public Cell[] Cells { get; private set; }
+
+    public int Columns => (Width + CellSide - 1) / CellSide;
 
     /// <summary>The largest rectangle of wholly opaque pixels, counted from the upper left of what is kept; empty if none.</summary>
     public SKRectI Opaque { get; private set; }
@@ -154,6 +174,7 @@ sealed class Raster : IDisposable
         if (variant != Variant.Plain) Recolour(PixelsOf(raster.bitmap), variant);
         // A repeating picture is sampled across its edges, where only one that is opaque all through stays opaque.
         if (sprite.Repeats && raster.Opaque.Width * raster.Opaque.Height < raster.Width * raster.Height) raster.Opaque = SKRectI.Empty;
+        if (sprite.Repeats) raster.Cells = [];
         return raster;
     }
 
@@ -208,6 +229,36 @@ sealed class Raster : IDisposable
             }
         }
         return best;
+    }
+
+    static Cell[] Classify(ReadOnlySpan<uint> pixels, int stride, SKRectI used)
+    {
+        var (columns, rows) = ((used.Width + CellSide - 1) / CellSide, (used.Height + CellSide - 1) / CellSide);
+        if (columns * rows < 4) return [];
+        var cells = new Cell[columns * rows];
+        for (var row = 0; row < rows; row++)
+            for (var column = 0; column < columns; column++)
+            {
+                var (left, top) = (column * CellSide - 1, row * CellSide - 1);
+                var (right, bottom) = (Math.Min(left + CellSide + 2, used.Width), Math.Min(top + CellSide + 2, used.Height));
+                var isEdge = left < 0 || top < 0 || right == used.Width || bottom == used.Height;
+                (left, top) = (Math.Max(left, 0), Math.Max(top, 0));
+                var (isClear, isOpaque) = (true, true);
+                for (var y = top; y < bottom && (isClear || isOpaque); y++)
+                {
+                    var span = pixels.Slice((used.Top + y) * stride + used.Left + left, right - left);
+                    isClear &= !span.ContainsAnyExcept(0u);
+                    if (isOpaque)
+                        foreach (var pixel in span)
+                            if (pixel >> 24 != 255)
+                            {
+                                isOpaque = false;
+                                break;
+                            }
+                }
+                cells[row * columns + column] = isClear ? Cell.Clear : !isOpaque ? Cell.Mixed : isEdge ? Cell.OpaqueToEdge : Cell.Opaque;
+            }
+        return cells;
     }
 
     static void Recolour(Span<uint> pixels, Variant variant)
