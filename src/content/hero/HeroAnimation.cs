@@ -6,12 +6,29 @@ static class HeroAnimation
     /// <summary>The fraction of a throw at which the shot leaves.</summary>
     const float Release = 0.4f;
 
+    /// <summary>Where a hurt shows: ahead of the hero's middle, where blows come from, and a little above it.</summary>
+    const float Chest = 0.15f, Ahead = 0.35f;
+
     public static void Wire(Animator anim, PlayerCtrlV2 hero, Rig rig, Action shoot)
     {
         WireRunning(anim, hero);
         WireFighting(anim, hero, shoot);
         WireMoves(anim, hero);
-        foreach (var state in anim.States) state.Drive(_ => rig.Shadow = hero.isGrounded && !hero.isSeaSwimming ? 1 : 0);
+        var wasFlashing = false;
+        foreach (var state in anim.States) state.Drive(_ =>
+        {
+            rig.Shadow = hero.isGrounded && !hero.isSeaSwimming ? 1 : 0;
+            var isFlashing = hero.flashMaterial.Has(Material.HitEffect);
+            if (isFlashing && !wasFlashing) ShowHurt(hero, rig);
+            wasFlashing = isFlashing;
+        });
+    }
+
+    /// <summary>The red flash alone is easy to miss in a busy fight: a hurt hero also flinches backward under a burst.</summary>
+    static void ShowHurt(PlayerCtrlV2 hero, Rig rig)
+    {
+        rig.Recoil(hero.FacesRight ? -1 : 1);
+        Effects.Hurt.Spawn(hero.Entity.Position + new Vector3(hero.FacesRight ? Ahead : -Ahead, Chest, 0));
     }
 
     static void WireRunning(Animator anim, PlayerCtrlV2 hero)
