@@ -120,6 +120,24 @@ public class FrontEndTests
         }
     }
 
+    [Theory, InlineData("EN"), InlineData("AR")]
+    public void TheArrowKeysTurnTheCarouselTowardThePictureOnTheirSide(string language)
+    {
+        using var pilot = new Pilot(SceneNames.Home, new() { Language = language });
+        Click(pilot, HomeScreen.Guide);
+        var carousel = pilot.Scene.Find<CreateProfile>()!;
+        foreach (var (key, page) in new[] { (Key.Left, 0), (Key.Right, 1), (Key.Right, 2), (Key.Right, 3), (Key.Right, 3), (Key.Left, 2) })
+        {
+            var (from, stood) = (carousel.Page, carousel.introImages[page].ScreenRect.Centre.X);
+            pilot.Tap(key);
+            pilot.Wait(0.5f);
+            Assert.Equal(page, carousel.Page);
+            Assert.Equal(640, carousel.introImages[page].ScreenRect.Centre.X, 1f);
+            // The picture that comes in stood on the side of the key.
+            if (page != from) Assert.Equal(key == Key.Right, stood > 640);
+        }
+    }
+
     [Fact]
     public void TheAboutPageOpensWebLinksOnly()
     {
