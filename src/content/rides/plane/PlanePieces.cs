@@ -78,9 +78,7 @@ public static class PlanePieces
         (gun.Released, gun.Repeats) = (plane.upBtnDownGun, true);
         plane.btnBulletRocket = controls.SpecialButton("rocket", plane.bulletRocket).Entity.Hidden();
         plane.joystick = controls.Stick<Joystick>(RideUi.Stick, 160, 150, Anchor.BottomLeft);
-        if (!(plane.joystick.FollowsMoveKeys = GeneralSetting.IsKeyboardMode)) return;
-        foreach (var (key, side) in new[] { (Key.W, Anchor.Top), (Key.A, Anchor.Left), (Key.S, Anchor.Bottom), (Key.D, Anchor.Right) })
-            plane.joystick.Entity.KeyCap(key, 0, 0, side);
+        plane.joystick.AsMoveKeys(RideUi.Icons["plane"]);
     }
 
     static void Animate(FlyPlane plane, LevelBuilder level)
