@@ -40,10 +40,10 @@ public class KeyHintTests
         pilot.Wait(0.5f);
         Assert.False(hints.IsShowing("jump"));
         Assert.False(hints.IsShowing("sword"));
-        Assert.False(hints.IsShowing("right"));
+        Assert.False(hints.IsShowing("run"));
         Assert.True(hints.IsShowing("energy"));
         Assert.True(hints.IsShowing("shield"));
     }
 
-    static float Opacity(KeyHints hints, string move) => hints.hints.Single(hint => hint.Move == move).Pill.Get<Box>().Opacity;
+    static float Opacity(KeyHints hints, string move) => hints.hints.First(hint => hint.Move == move).Pill.Get<Box>().Opacity;
 }

@@ -60,18 +60,19 @@ public static class HeroControls
     static void AddHints(Entity hints, PlayerCtrlV2 hero)
     {
         List<KeyHints.Hint> taught = [];
-        Hint("left", [Key.A, Key.Left], -272, 80);
-        Hint("right", [Key.D, Key.Right], -186, 80);
-        hero.spaceJump = Hint("jump", [Key.Space], -82, 116);
-        hero.spaceAttackSword = Hint("sword", [Key.MouseLeft], 58, 80, isForFights: true);
-        hero.spaceEnergy = Hint("energy", [Key.MouseRight], 144, 80, isForFights: true);
-        Hint("shield", [Key.E], 230, 80, isForFights: true);
+        // Both ways are one move to learn: a player who has run right a few times needs no word about the left.
+        Hint("run", "left", [Key.A, Key.Left], -272, 80);
+        Hint("run", "right", [Key.D, Key.Right], -186, 80);
+        hero.spaceJump = Hint("jump", "jump", [Key.Space], -82, 116);
+        hero.spaceAttackSword = Hint("sword", "sword", [Key.MouseLeft], 58, 80, isForFights: true);
+        hero.spaceEnergy = Hint("energy", "energy", [Key.MouseRight], 144, 80, isForFights: true);
+        Hint("shield", "shield", [Key.E], 230, 80, isForFights: true);
         hints.Add(new KeyHints { hints = [.. taught] });
 
-        Entity Hint(string move, Key[] keys, float x, float width, bool isForFights = false)
+        Entity Hint(string move, string icon, Key[] keys, float x, float width, bool isForFights = false)
         {
-            var hint = hints.Pill($"Hint {move}", x + 21, 28, width, 40, Anchor.Bottom);
-            hint.Picture(Ui.Icons[move], 22, 0, 30, Anchor.Left);
+            var hint = hints.Pill($"Hint {icon}", x + 21, 28, width, 40, Anchor.Bottom);
+            hint.Picture(Ui.Icons[icon], 22, 0, 30, Anchor.Left);
             hint.KeyCap(keys[0], 16, 0);
             taught.Add(new(move, hint, keys, isForFights));
             return hint;
