@@ -117,6 +117,25 @@ public static class Effects
         Spin = (-500, 500),
     };
 
+    /// <summary>
+    /// Watches a flash of harm, and as each begins makes the figure flinch under a burst at a place from its entity, given in
+    /// world units. The red flash alone is easy to miss in a busy fight. Pass the result to the figure's animator states.
+    /// </summary>
+    public static Action<float> ShowsHurt(Figure figure, Func<Material> flash, Func<Vector2> place)
+    {
+        var wasFlashing = false;
+        return _ =>
+        {
+            var isFlashing = flash().Has(Material.HitEffect);
+            if (isFlashing && !wasFlashing)
+            {
+                figure.Flinch();
+                Hurt.Spawn(figure.Entity.Position + new Vector3(place(), 0));
+            }
+            wasFlashing = isFlashing;
+        };
+    }
+
     /// <summary>A burst that is there at once and gone in a few frames, so that it reads as the moment of the blow.</summary>
     static void Struck(Entity hit, Color burst, Color stars, float size)
     {

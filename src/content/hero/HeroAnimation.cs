@@ -14,21 +14,8 @@ static class HeroAnimation
         WireRunning(anim, hero);
         WireFighting(anim, hero, shoot);
         WireMoves(anim, hero);
-        var wasFlashing = false;
-        foreach (var state in anim.States) state.Drive(_ =>
-        {
-            rig.Shadow = hero.isGrounded && !hero.isSeaSwimming ? 1 : 0;
-            var isFlashing = hero.flashMaterial.Has(Material.HitEffect);
-            if (isFlashing && !wasFlashing) ShowHurt(hero, rig);
-            wasFlashing = isFlashing;
-        });
-    }
-
-    /// <summary>The red flash alone is easy to miss in a busy fight: a hurt hero also flinches backward under a burst.</summary>
-    static void ShowHurt(PlayerCtrlV2 hero, Rig rig)
-    {
-        rig.Recoil(hero.FacesRight ? -1 : 1);
-        Effects.Hurt.Spawn(hero.Entity.Position + new Vector3(hero.FacesRight ? Ahead : -Ahead, Chest, 0));
+        var hurt = Effects.ShowsHurt(rig, () => hero.flashMaterial, () => new(hero.FacesRight ? Ahead : -Ahead, Chest));
+        foreach (var state in anim.States) state.Drive(_ => rig.Shadow = hero.isGrounded && !hero.isSeaSwimming ? 1 : 0).Drive(hurt);
     }
 
     static void WireRunning(Animator anim, PlayerCtrlV2 hero)

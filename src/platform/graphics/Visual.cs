@@ -75,9 +75,13 @@ public abstract class Figure : Visual
 
     double recoiledAt = double.NegativeInfinity;
     float recoilWay;
+    bool isFlinch;
 
     /// <summary>Leans the picture about its origin, its top toward +x for a positive way and -x for a negative, and back. Only for show.</summary>
-    public void Recoil(float way) => (recoiledAt, recoilWay) = (Scene.Time, MathF.Sign(way));
+    public void Recoil(float way) => (recoiledAt, recoilWay, isFlinch) = (Scene.Time, MathF.Sign(way), false);
+
+    /// <summary>Leans the picture backward, away from the way that its drawing faces, and back. Only for show.</summary>
+    public void Flinch() => (recoiledAt, recoilWay, isFlinch) = (Scene.Time, 1, true);
 
     /// <summary>The turn, in the picture's own units, of a recoil at this moment; <paramref name="placed"/> takes those units to the world.</summary>
     protected Matrix3x2 Recoiling(float clock, in Matrix3x2 placed)
@@ -86,8 +90,9 @@ public abstract class Figure : Visual
         if (t is < 0 or >= 1 || recoilWay == 0) return Matrix3x2.Identity;
         // A snap away, then an easy return.
         var lean = t < RecoilPeak ? t / RecoilPeak : MathF.Pow((1 - t) / (1 - RecoilPeak), 2);
-        var isMirrored = placed.GetDeterminant() < 0;
-        return Matrix3x2.CreateRotation((isMirrored ? recoilWay : -recoilWay) * lean * RecoilDegrees * Maths.Radians);
+        // A positive turn takes the top of a drawing that faces +x backward; the world's way depends on whether it is mirrored.
+        var turn = isFlinch || placed.GetDeterminant() < 0 ? recoilWay : -recoilWay;
+        return Matrix3x2.CreateRotation(turn * lean * RecoilDegrees * Maths.Radians);
     }
 }
 

@@ -106,6 +106,7 @@ public static class PlanePieces
         var tilt = 0f;
         anim.Add("flying", Aircraft.Cruise, () => plane.isRide).During(0, 1, seat).During(0, 1, limits)
             .Drive(_ => rig.Aim(Clip.Root, tilt = Maths.MoveToward(tilt, plane.rb.Velocity.Y * 0.9f, 70 * Time.Delta)))
+            .Drive(Effects.ShowsHurt(rig, () => rig.Material, () => new(0.3f, 0.3f)))
             .OnEnter(() =>
             {
                 var hero = (Rig)PlayerCtrlV2.instance.sr;
