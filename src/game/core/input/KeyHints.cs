@@ -15,6 +15,9 @@ public sealed class KeyHints : Component
 
     const float FadeSeconds = 0.35f, LookSeconds = 0.2f;
 
+    /// <summary>Pixels a second at which the strip slides to keep what it shows in the middle.</summary>
+    const float SlideSpeed = 900;
+
     /// <summary>How far to either side of the hero's middle, and above and below it, a foe makes the fighting hints useful: about the view.</summary>
     static readonly Vector2 FoeReach = new(10, 5);
 
@@ -27,8 +30,9 @@ public sealed class KeyHints : Component
 
     readonly HashSet<string> taught = [];
     readonly List<Collider> near = [];
+    float[] homes = [];
     bool isFoeNear;
-    float lookIn;
+    float lookIn, slide;
 
     /// <summary>How many times the move has been used since the game started.</summary>
     public static int Uses(string move) => Used.GetValueOrDefault(move);
@@ -40,11 +44,13 @@ public sealed class KeyHints : Component
 
     protected override void OnStart()
     {
+        homes = [.. hints.Select(hint => hint.Pill.LocalPosition.X)];
         foreach (var hint in hints)
         {
             if (Uses(hint.Move) == 0) taught.Add(hint.Move);
             BoxOf(hint).Opacity = IsWanted(hint) ? 1 : 0;
         }
+        Slide(toMiddle: true);
     }
 
     protected override void OnFrame()
@@ -61,6 +67,24 @@ public sealed class KeyHints : Component
             var box = BoxOf(hint);
             box.Opacity = Maths.MoveToward(box.Opacity, IsWanted(hint) ? 1 : 0, Engine.TickSeconds / FadeSeconds);
         }
+        Slide(toMiddle: false);
+    }
+
+    /// <summary>Moves the row so that the hints on show, or still fading, stand about the middle, with the gaps between them kept.</summary>
+    void Slide(bool toMiddle)
+    {
+        var (left, right) = (float.MaxValue, float.MinValue);
+        for (var i = 0; i < hints.Length; i++)
+        {
+            var box = BoxOf(hints[i]);
+            if (!hints[i].Pill.Active || (box.Opacity <= 0 && !IsWanted(hints[i]))) continue;
+            (left, right) = (MathF.Min(left, homes[i] - box.Size.X / 2), MathF.Max(right, homes[i] + box.Size.X / 2));
+        }
+        var middle = left <= right ? -(left + right) / 2 : slide;
+        var was = slide;
+        slide = toMiddle ? middle : Maths.MoveToward(slide, middle, SlideSpeed * Engine.TickSeconds);
+        if (slide == was && !toMiddle) return;
+        for (var i = 0; i < hints.Length; i++) hints[i].Pill.LocalPosition = hints[i].Pill.LocalPosition with { X = homes[i] + slide };
     }
 
     bool IsWanted(Hint hint) => taught.Contains(hint.Move) && Uses(hint.Move) < Learned && (!hint.IsForFights || isFoeNear);
