@@ -33,6 +33,9 @@ public static class Effects
     /// <summary>The flash where a blow lands: an inked burst, a ring and stars. Silent, since whoever is hit has a voice.</summary>
     public static readonly Template Impact = Of("Impact", null, hit => Struck(hit, "#ffffff", "#fff3b0", 1));
 
+    /// <summary>A small flash of stars, where a shot breaks on something that it can't hurt.</summary>
+    public static readonly Template Glint = Of("Glint", null, hit => hit.Add(Stars(7, "#fff3b0", 0.7f, speed: 8)));
+
     /// <summary>The same where the hero is hurt, in the colours of harm.</summary>
     public static readonly Template Hurt = Of("Hurt", null, hit => Struck(hit, "#ff9a86", "#ff6a5c", 0.85f));
 
