@@ -37,7 +37,7 @@ public static class Effects
     public static readonly Template Glint = Of("Glint", null, hit => hit.Add(Stars(7, "#fff3b0", 0.7f, speed: 8)));
 
     /// <summary>The same where the hero is hurt, in the colours of harm.</summary>
-    public static readonly Template Hurt = Of("Hurt", null, hit => Struck(hit, "#ff9a86", "#ff6a5c", 0.85f));
+    public static readonly Template Hurt = Of("Hurt", null, hit => Struck(hit, "#ffd4c8", "#ff6a5c", 0.85f));
 
     public static readonly Template Sparks = Of("Sparks", Crackle, burst => Blast(burst, "#ffd04a", 0.6f));
     public static readonly Template DarkSparks = Of("Dark Sparks", Crackle, burst => Blast(burst, "#d08aff", 0.7f));
