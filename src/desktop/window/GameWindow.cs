@@ -4,7 +4,7 @@ using Greenwarden.Content;
 
 namespace Greenwarden.Desktop;
 
-/// <summary>The desktop host: a resizable window that ticks the engine and draws it.</summary>
+/// <summary>The desktop host: a resizable window, or the whole screen, that ticks the engine and draws it.</summary>
 sealed class GameWindow : Xna.Game, IHost
 {
     readonly LaunchOptions options;
@@ -16,7 +16,7 @@ sealed class GameWindow : Xna.Game, IHost
     Speaker speaker = null!;
     bool hasShown;
 
-    public GameWindow(LaunchOptions options, PreferenceStore preferences, bool isFullScreen = false)
+    public GameWindow(LaunchOptions options, PreferenceStore preferences, bool isFullScreen)
     {
         (this.options, this.preferences) = (options, preferences);
         graphics = new Xna.GraphicsDeviceManager(this)

@@ -28,7 +28,7 @@ static unsafe class WindowInput
         engine = null!;
     }
 
-    /// <summary>Whether F11 or Alt+Enter was pressed since the last call. Those keys are the window's, not the game's.</summary>
+    /// <summary>Whether F11 or Alt+Enter was pressed since the last call. Those presses are the window's, not the game's.</summary>
     public static bool TakeFullScreenToggle()
     {
         var asked = isFullScreenAsked;
@@ -54,8 +54,9 @@ static unsafe class WindowInput
     {
         switch (e.Type)
         {
-            case Sdl.EventType.KeyDown or Sdl.EventType.KeyUp when TogglesFullScreen(e):
-                isFullScreenAsked |= e.Type == Sdl.EventType.KeyDown && e.IsRepeat == 0;
+            // Its release goes on to the game, so that no key that was down before Alt stays down there.
+            case Sdl.EventType.KeyDown when TogglesFullScreen(e):
+                isFullScreenAsked |= e.IsRepeat == 0;
                 break;
             case Sdl.EventType.KeyDown or Sdl.EventType.KeyUp when e.Scancode is > 0 and < (int)Key.MouseLeft:
                 var key = e.Scancode switch { RightShift => Key.Shift, KeypadEnter => Key.Enter, _ => (Key)e.Scancode };
