@@ -51,6 +51,7 @@ static unsafe class Sdl
     /// <summary>Gives a window an icon of straight (not premultiplied) RGBA pixels, row after row.</summary>
     public static void SetIcon(nint window, ReadOnlySpan<uint> pixels, int width, int height)
     {
+        // ABGR as a packed number, which is the bytes R, G, B and A in turn on the machines that the game runs on.
         const uint rgba = 0x16762004;
         fixed (uint* first = pixels)
         {
