@@ -122,13 +122,14 @@ public class FrontEndTests
         }
     }
 
-    [Theory, InlineData("EN"), InlineData("AR")]
-    public void TheArrowKeysTurnTheCarouselTowardThePictureOnTheirSide(string language)
+    /// <summary>The key on the side where the next picture waits brings it: Right in English, and Left in Arabic.</summary>
+    [Theory, InlineData(Languages.English, Key.Right, Key.Left), InlineData(Languages.Arabic, Key.Left, Key.Right)]
+    public void TheArrowKeysTurnTheCarouselTowardThePictureOnTheirSide(string language, Key ahead, Key back)
     {
         using var pilot = new Pilot(SceneNames.Home, new() { Language = language });
         Click(pilot, HomeScreen.Guide);
         var carousel = pilot.Scene.Find<CreateProfile>()!;
-        foreach (var (key, page) in new[] { (Key.Left, 0), (Key.Right, 1), (Key.Right, 2), (Key.Right, 3), (Key.Right, 3), (Key.Left, 2) })
+        foreach (var (key, page) in new[] { (back, 0), (ahead, 1), (ahead, 2), (ahead, 3), (ahead, 3), (back, 2) })
         {
             var (from, stood) = (carousel.Page, carousel.introImages[page].ScreenRect.Centre.X);
             pilot.Tap(key);

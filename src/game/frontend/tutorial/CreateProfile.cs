@@ -93,9 +93,8 @@ public sealed class CreateProfile : Component
     {
         var way = (Input.Pressed(Key.Right) ? 1 : 0) - (Input.Pressed(Key.Left) ? 1 : 0);
         if (way == 0 || canSwipe) return;
-        // Where the row is laid out from right to left, the next picture stands on the left.
-        if (Layout.Of(cartoonWindow.Entity).Mirrored) way = -way;
-        var isNext = way > 0;
+        // Where the row runs from right to left, the next picture stands on the left.
+        var isNext = way * sense > 0;
         if (isNext && Page >= introImages.Length - 1) return;
         dragAmount = isNext ? -1 : 1;
         OnSwipeComplete();
