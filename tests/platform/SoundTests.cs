@@ -36,7 +36,9 @@ public class SoundTests
     {
         var save = new PreferenceStore
         {
-            [PrefKeys.IsOpenPageFirstTime] = 1d, [PrefKeys.ValueSoundBackground] = 1e300, [PrefKeys.ValueSoundPlayer] = -1e300,
+            [PrefKeys.IsOpenPageFirstTime] = 1d,
+            [PrefKeys.ValueSoundBackground] = 1e300,
+            [PrefKeys.ValueSoundPlayer] = -1e300,
         };
         var host = new Mixing();
         using var pilot = Arena.With(_ => { }, new() { Save = save, Host = host });
