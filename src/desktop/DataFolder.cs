@@ -19,29 +19,15 @@ sealed class DataFolder : IDisposable
     public string Path { get; }
 
     /// <summary>Makes the folder if need be and holds it, or says in one line why it can't be used.</summary>
-    /// <param name="option">The option that named the folder, for the line.</param>
-    public static DataFolder? Claim(string path, string option, out string problem)
+    /// <param name="option">The option that names the folder, for the line.</param>
+    /// <param name="named">
+    /// Whether the player named the folder. The usual one, when it can't be made, is used all the same: the game plays, and
+    /// says in a corner of the screen that it can't save, where a player who starts it from a desktop would see no line.
+    /// </param>
+    public static DataFolder? Claim(string path, string option, out string problem, bool named = true)
     {
-        problem = "";
-        if (string.IsNullOrWhiteSpace(path))
-        {
-            problem = $"{option} takes the name of a folder, not empty text.";
-            return null;
-        }
-        if (File.Exists(path))
-        {
-            problem = $"{option} takes a folder, and \"{path}\" is a file.";
-            return null;
-        }
-        try
-        {
-            Directory.CreateDirectory(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            problem = $"The folder \"{path}\" for {option} can't be made: {error.Message}";
-            return null;
-        }
+        problem = Unusable(path, option);
+        if (problem != "") return named ? null : new(path, null);
         try
         {
             return new(path, Lock(System.IO.Path.Combine(path, LockName)));
@@ -54,6 +40,22 @@ sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => hold?.Dispose();
+
+    /// <summary>Makes the folder if it isn't there, and says why it can't be, or empty text.</summary>
+    static string Unusable(string path, string option)
+    {
+        if (string.IsNullOrWhiteSpace(path)) return $"{option} takes the name of a folder, not empty text.";
+        if (File.Exists(path)) return $"{option} takes a folder, and \"{path}\" is a file.";
+        try
+        {
+            Directory.CreateDirectory(path);
+            return "";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return $"The folder \"{path}\" for {option} can't be made: {error.Message}";
+        }
+    }
 
     /// <summary>
     /// A folder where no lock can be kept, as a read-only one, is used without: nothing can be saved there, so nothing can

@@ -58,7 +58,7 @@ static class Program
         };
         if (Launcher.Problem(options) is { } problem) return CommandLine.Fail(problem);
         // Held before the save is first read, so that a second copy leaves the first one's file alone.
-        using var folder = DataFolder.Claim(given.GetValue(Data)!, Data.Name, out var unusable);
+        using var folder = DataFolder.Claim(given.GetValue(Data)!, Data.Name, out var unusable, named: given.GetResult(Data) is { Implicit: false });
         if (folder is null) return CommandLine.Fail(unusable);
         if (!Sdl.HasDisplay()) return CommandLine.Fail("Greenwarden needs a desktop to open its window on, and there is no display here.");
         try

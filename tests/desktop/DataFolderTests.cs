@@ -32,6 +32,13 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void TheUsualFolderThatCantBeMadeLetsTheGameGoOnToSayThatItCantSave()
+    {
+        using var program = Start(data: null, configHome: "/dev/null");
+        Assert.StartsWith(NoDisplay, program.StandardError.ReadToEnd());
+    }
+
+    [Fact]
     public void ASecondCopyOnTheFolderSaysSoAndLeavesItAloneAndAKilledFirstCopyStopsNoOne()
     {
         var save = Path.Combine(folder, PreferenceStore.FileName);
@@ -69,11 +76,12 @@ public sealed class DataFolderTests : IDisposable
         return (program.ExitCode, said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    static Process Start(string data, string? display = null)
+    static Process Start(string? data, string? display = null, string? configHome = null)
     {
-        var start = new ProcessStartInfo(Program) { RedirectStandardError = true, RedirectStandardOutput = true, ArgumentList = { "--data", data } };
+        var start = new ProcessStartInfo(Program, data is null ? [] : ["--data", data]) { RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER" }) start.Environment.Remove(name);
         if (display != null) start.Environment["DISPLAY"] = display;
+        if (configHome != null) start.Environment["XDG_CONFIG_HOME"] = configHome;
         return Process.Start(start)!;
     }
 }

@@ -25,7 +25,10 @@ public sealed class PreferenceStore
     /// <summary>The time that pauses between tries are measured in.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
-    /// <summary>Whether there are changes that the last try couldn't write. They are kept, and tried again.</summary>
+    /// <summary>
+    /// Whether there are changes that the last try couldn't write, which are kept and tried again; or whether nothing is
+    /// written at all, to spare a file that could be neither read nor moved aside.
+    /// </summary>
     public bool IsFailing { get; private set; }
 
     /// <summary>A string, a double, or null where nothing is stored.</summary>
@@ -139,7 +142,7 @@ public sealed class PreferenceStore
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            path = null;
+            (path, IsFailing) = (null, true);
             Log.Warning($"{file} can be neither read nor moved, so nothing will be saved: {error.Message}");
         }
     }
