@@ -21,7 +21,7 @@ public sealed class StoredNumber(string key, Func<string, string>? encipher = nu
 
     /// <summary>
     /// Stores a number and returns it. If it can't be enciphered, what was stored stays, and is returned. What was stored
-    /// and can't be read is kept in a copy of the file, since it may be a player's progress that a later version could read.
+    /// and can't be read is first kept in a copy of the file: it reads as 0, but it may be progress that is only damaged.
     /// </summary>
     public int Write(int number)
     {
