@@ -3,7 +3,7 @@ namespace Greenwarden.Playtest;
 // Ladders, ledges, walls, gaps and blocks.
 public sealed partial class Pilot
 {
-    /// <summary>Within this of a wall, the soles of a hero who stands against it; he is half as wide.</summary>
+    /// <summary>How near a wall the soles of a hero who stands against it are: half his width, and a little more.</summary>
     const float FootOfWall = 0.6f;
 
     /// <summary>Goes to the ladder at x, climbs up or down to a floor, and steps off to another x.</summary>
