@@ -34,16 +34,18 @@ public class PointBlankTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ASwordHitsFromInsideAnEnemyOutToItsReachAndPushesItAway(bool keyboard)
+    [InlineData(true, "Ninja")]
+    [InlineData(false, "Ninja")]
+    [InlineData(true, "Punch")]
+    [InlineData(false, "Punch")]
+    public void ASwordHitsFromInsideAnEnemyOutToItsReachAndPushesItAway(bool keyboard, string hero)
     {
         var missed = new List<string>();
         foreach (var way in new[] { 1, -1 })
             foreach (var facing in new[] { 1, -1 })
                 foreach (var gap in Gaps.Where(gap => gap < 4))
                 {
-                    using var pilot = Still(new() { Keyboard = keyboard }, way, gap, out var goblin, facing);
+                    using var pilot = Still(new() { Keyboard = keyboard, Hero = hero }, way, gap, out var goblin, facing);
                     var start = goblin.Entity.XY.X;
                     pilot.Sword();
                     pilot.Wait(0.6f);
