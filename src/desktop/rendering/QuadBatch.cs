@@ -57,7 +57,13 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// Draws the whole of a region; the pose takes its plane to the screen. A large one goes by its cells: the clear ones
     /// are left out, the opaque ones drawn without blending, and the rest blended.
     /// </summary>
-    public void Add(Region region, in Matrix3x2 pose, Color tint, bool additive)
+    /// <param name="region">What to draw.</param>
+    /// <param name="pose">Takes the region's plane to the screen.</param>
+    /// <param name="tint">Multiplies the picture's colours.</param>
+    /// <param name="additive">Whether it adds its light and covers nothing.</param>
+    /// <param name="hidden">What later items hide, by which the item at <paramref name="index"/> leaves out cells.</param>
+    /// <param name="index">The item's place in its list.</param>
+    public void Add(Region region, in Matrix3x2 pose, Color tint, bool additive, Occlusion? hidden = null, int index = 0)
     {
         var (covers, color) = (region.Covers, Premultiplied(tint, additive));
         if (region.Cells.Length == 0 || MathF.Abs(pose.GetDeterminant()) * covers.Width * covers.Height < LeastDividedPixels)
@@ -73,13 +79,13 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
             for (var row = 0; row < region.Cells.Length / columns; row++)
                 for (var column = 0; column < columns;)
                 {
-                    if (!IsDrawn(region.Cells[row * columns + column], opaquePass, mayBeOpaque))
+                    if (!IsDrawn(region, column, row, opaquePass, mayBeOpaque, pose, hidden, index))
                     {
                         column++;
                         continue;
                     }
                     var end = column + 1;
-                    while (merges && end < columns && IsDrawn(region.Cells[row * columns + end], opaquePass, mayBeOpaque)) end++;
+                    while (merges && end < columns && IsDrawn(region, end, row, opaquePass, mayBeOpaque, pose, hidden, index)) end++;
                     Part(region, region.CellCorner(column, row), region.CellCorner(end, row + 1), pose, color, opaquePass);
                     column = end;
                 }
@@ -109,8 +115,12 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>With premultiplied blending, a colour without alpha adds its light and covers nothing.</summary>
     static Xna.Color Premultiplied(Color c, bool additive) => new(c.R * c.A, c.G * c.A, c.B * c.A, additive ? 0 : c.A);
 
-    static bool IsDrawn(Raster.Cell cell, bool opaquePass, bool mayBeOpaque) =>
-        cell == Raster.Cell.Opaque && mayBeOpaque == opaquePass || cell == Raster.Cell.Mixed && !opaquePass;
+    static bool IsDrawn(Region region, int column, int row, bool opaquePass, bool mayBeOpaque, in Matrix3x2 pose, Occlusion? hidden, int index)
+    {
+        var cell = region.Cells[row * region.Columns + column];
+        if (!(cell == Raster.Cell.Opaque && mayBeOpaque == opaquePass || cell == Raster.Cell.Mixed && !opaquePass)) return false;
+        return hidden is null || !hidden.Hides(new Rect(region.CellCorner(column, row), region.CellCorner(column + 1, row + 1)).Through(pose), index);
+    }
 
     static bool IsOpaque(Region region, in Quad quad, bool repeats)
     {

@@ -28,6 +28,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     readonly Atlas atlas = new(device);
     readonly TextCache texts = new(device);
     readonly QuadBatch batch = new(device);
+    readonly Occlusion occlusion = new();
     readonly RenderTarget2D lightMap = new(device, LightMapWidth, LightMapHeight);
     Scene? shown;
 
@@ -73,9 +74,9 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         batch.Begin(target, screenSize, BlendState.AlphaBlend);
         var cover = Cover();
         if (cover < 0) device.Clear(new Xna.Color(0x1d, 0x16, 0x26));
-        var items = list.Items[Math.Max(cover, 0)..];
+        Occlude();
         var shownSince = texts.Now;
-        foreach (ref readonly var item in items) Draw(item);
+        for (var index = Math.Max(cover, 0); index < list.Items.Length; index++) Draw(list.Items[index], index);
         batch.Flush();
         // The texts of the last scene go with it.
         if (isNew) texts.Keep(since: shownSince);
@@ -146,18 +147,37 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         return -1;
     }
 
+    /// <summary>Notes what each item that is opaque somewhere hides of those before it, within the clip it is drawn in.</summary>
+    void Occlude()
+    {
+        occlusion.Begin(list.ScreenSize);
+        var screen = new Rect(default, list.ScreenSize);
+        var clip = screen;
+        var items = list.Items;
+        for (var index = 0; index < items.Length; index++)
+        {
+            ref readonly var item = ref items[index];
+            // A clip is cut to whole pixels, by a pixel at most on any side.
+            if (item.Kind == DrawKind.Clip) clip = new Rect(item.Quad.A.Position + Vector2.One, item.Quad.C.Position - Vector2.One).Within(screen);
+            else if (item.Kind == DrawKind.Sprite && !item.Additive && item.Tint.A >= 1 && item.Pose.M12 == 0 && item.Pose.M21 == 0
+                && atlas.Ready(item.Sprite, item.Variant, mayTrim: true) is { HasOpaque: true } region)
+                occlusion.Cover(region.Opaque.Through(item.Pose).Within(clip), index);
+        }
+    }
+
     static bool Contains(in Rect outer, in Rect inner) =>
         outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
 
-    void Draw(in DrawItem item)
+    void Draw(in DrawItem item, int index)
     {
         switch (item.Kind)
         {
             case DrawKind.Sprite when RegionOf(item) is { } region:
-                batch.Add(region, item.Pose, item.Tint, item.Additive);
+                if (!occlusion.Hides(region.Covers.Through(item.Pose), index)) batch.Add(region, item.Pose, item.Tint, item.Additive, occlusion, index);
                 break;
             case DrawKind.Quad when RegionOf(item) is { } region:
-                batch.Add(region, item.Quad, item.Sprite.Repeats, item.Additive);
+                ReadOnlySpan<Vector2> corners = [item.Quad.A.Position, item.Quad.B.Position, item.Quad.C.Position, item.Quad.D.Position];
+                if (!occlusion.Hides(Rect.Of(corners), index)) batch.Add(region, item.Quad, item.Sprite.Repeats, item.Additive);
                 break;
             case DrawKind.Text:
                 var text = texts.Get(item.Text, ScaleOf(item.Pose), Canvas.ScaleFor(list.ScreenSize) * 0.6f);
