@@ -5,7 +5,7 @@ public sealed partial class Pilot
     internal const float RunSpeed = 7, Gravity = 28, NearEnough = 0.15f;
 
     const int NoviceJumpTries = 3;
-    const float NoviceWayBack = 4;
+    const float NoviceWayBack = 4, WaryRise = 2;
 
     /// <summary>Steers toward an x for one tick's worth; says whether the hero is there.</summary>
     public bool Approach(float x)
@@ -30,28 +30,39 @@ public sealed partial class Pilot
     public void JumpTo(Func<Vector2> target)
     {
         var origin = Feet;
-        for (var tries = IsNovice ? NoviceJumpTries : 1; !JumpOnce(target); tries--)
+        for (var tries = IsNovice ? NoviceJumpTries : 1; !JumpOnce(target, isWary: tries < NoviceJumpTries); tries--)
         {
             if (tries == 1) throw Failure("the hero landed at another height");
-            // Fallen below where he jumped from, a player first climbs back there.
-            if (Feet.Y < origin.Y - 0.6f && MathF.Abs(Feet.X - origin.X) < NoviceWayBack) JumpOnce(() => origin);
+            // Come down short, a player goes back to where he jumped from, climbing if he has fallen below it.
+            if (MathF.Abs(Feet.X - origin.X) > NoviceWayBack) continue;
+            if (MathF.Abs(Feet.Y - origin.Y) <= 0.6f) RunTo(origin.X);
+            else if (Feet.Y < origin.Y) JumpOnce(() => origin);
         }
         Steer(0);
     }
 
-    /// <summary>Jumps once, and says whether the hero came down on the target's height, or is still in the air there.</summary>
-    bool JumpOnce(Func<Vector2> target)
+    /// <summary>
+    /// Jumps once, and says whether the hero came down on the target's height, or is still in the air there. A wary jump to a
+    /// floor well above rises first and moves across only near its height, so as not to strike his head on what overhangs it.
+    /// </summary>
+    bool JumpOnce(Func<Vector2> target, bool isWary = false)
     {
         Step($"jump to ({target().X:0.0}, {target().Y:0.0})");
-        Approach(target().X);
+        Head();
         Jump();
         Tick(2);
         Until(() => IsStanding || GrabClimb.isTrigger || WallSideJump.isTrigger, timeout: 6, meanwhile: () =>
         {
-            Approach(target().X);
+            Head();
             if (Hero.isCanDoubleJump && ArcWhenLanded(target()) is var (gap, rise) && !IsLanding(target()) && NeedsSecondJump(gap, rise)) Jump();
         });
         return !IsStanding || MathF.Abs(Feet.Y - target().Y) <= 0.6f;
+
+        void Head()
+        {
+            if (!isWary || Feet.Y > target().Y - WaryRise || Hero.rb.Velocity.Y < 0) Approach(target().X);
+            else Steer(0);
+        }
     }
 
     /// <summary>Runs to an edge, and jumps from it.</summary>
