@@ -8,13 +8,18 @@ public sealed partial class Pilot
     /// <summary>Seconds from seeing to the key going down, and how much a jump may come early or late on top of that.</summary>
     public const float ReactionSeconds = 0.25f, JumpSlip = 0.12f;
 
-    const float ShotReach = 9;
+    const float ShotReach = 9, PlaneSpeed = 10;
+    static readonly int ReactionTicks = Ticks(ReactionSeconds);
 
     /// <summary>Inputs on their way to the game, in the order decided, each with the tick it lands in.</summary>
     readonly Queue<(long Due, Action Input)> onTheWay = [];
 
     /// <summary>The changes of run that are on their way, for leading the run.</summary>
     readonly Queue<(long Due, int Way)> turns = [];
+
+    /// <summary>The pushes of the flight stick that are on their way, and the last one decided.</summary>
+    readonly Queue<(long Due, Vector2 Push)> pushes = [];
+    Vector2 pushing;
 
     /// <summary>The last choice sent for each thing held, so that holding on is no new decision.</summary>
     readonly Dictionary<string, object> sent = [];
@@ -42,12 +47,13 @@ public sealed partial class Pilot
             input();
             return Scene.Tick;
         }
-        var seconds = ReactionSeconds + (isJump ? slips.Range(-JumpSlip, JumpSlip) : 0);
-        var due = Math.Max(Scene.Tick + (long)MathF.Round(seconds / Engine.TickSeconds), lastDue);
+        var due = Math.Max(Scene.Tick + Ticks(ReactionSeconds + (isJump ? slips.Range(-JumpSlip, JumpSlip) : 0)), lastDue);
         if (isJump) JumpDelays.Add((int)(due - Scene.Tick));
         onTheWay.Enqueue((lastDue = due, input));
         return due;
     }
+
+    static int Ticks(float seconds) => (int)MathF.Ceiling(seconds / Engine.TickSeconds - 0.01f);
 
     /// <summary>Sends a choice about something held only when it differs from the last one sent.</summary>
     void SendChange(string what, object choice, Action input)
@@ -63,6 +69,7 @@ public sealed partial class Pilot
         if (PlayerCtrlV2.Live != null) feetBefore = Feet;
         while (onTheWay.TryPeek(out var next) && next.Due <= Scene.Tick) onTheWay.Dequeue().Input();
         while (turns.TryPeek(out var turn) && turn.Due <= Scene.Tick) runningWay = turns.Dequeue().Way;
+        while (pushes.TryPeek(out var push) && push.Due <= Scene.Tick) pushes.Dequeue();
     }
 
     /// <summary>Ticks until an input sent has reached the game and been seen by it.</summary>
@@ -99,8 +106,23 @@ public sealed partial class Pilot
                 x += speed * (due - at) * Engine.TickSeconds;
                 (at, speed) = (due, isHeld && way == runningWay ? 0 : way * Hero.runSpeed);
             }
-            var lands = Scene.Tick + (long)MathF.Round(ReactionSeconds / Engine.TickSeconds);
-            return new(x + speed * (lands - at) * Engine.TickSeconds, Feet.Y);
+            return new(x + speed * (Scene.Tick + ReactionTicks - at) * Engine.TickSeconds, Feet.Y);
+        }
+    }
+
+    /// <summary>Where the plane will be when an input sent now lands, from its speed and the pushes already on their way.</summary>
+    Vector2 PlaneWhenLanded
+    {
+        get
+        {
+            if (slips is null) return PlaneAt;
+            var (at, place, speed) = (Scene.Tick - 1, PlaneAt, FlyPlane.Instance.rb.Velocity);
+            foreach (var (due, push) in pushes)
+            {
+                place += speed * (due - at) * Engine.TickSeconds;
+                (at, speed) = (due, push == default ? default : push.Unit() * PlaneSpeed);
+            }
+            return place + speed * (Scene.Tick + ReactionTicks - at) * Engine.TickSeconds;
         }
     }
 

@@ -83,7 +83,7 @@ public sealed partial class Pilot
     /// <summary>Pushes the flight stick toward a point for one tick's worth.</summary>
     public void FlyToward(Vector2 point)
     {
-        var gap = point - PlaneAt;
+        var gap = point - PlaneWhenLanded;
         var push = new Vector2(Way(gap.X), Way(gap.Y));
         if (Setup.Keyboard)
         {
@@ -91,6 +91,8 @@ public sealed partial class Pilot
             PushUpright((int)push.Y);
         }
         else SendChange("flight", push, () => Touch(RideUi.Stick, push != default, push));
+        if (IsNovice && push != pushing) pushes.Enqueue((lastDue, push));
+        pushing = push;
 
         static int Way(float gap) => MathF.Abs(gap) < 0.2f ? 0 : MathF.Sign(gap);
     }
