@@ -11,7 +11,11 @@ public sealed partial class Pilot
     public bool Approach(float x)
     {
         var gap = x - FeetWhenLanded.X;
-        Steer(MathF.Abs(gap) <= NearEnough ? 0 : MathF.Sign(gap));
+        var way = MathF.Abs(gap) <= NearEnough || (IsNovice && IsStuckNear(gap)) ? 0 : MathF.Sign(gap);
+        // While a change of his run is on its way, the novice may still decide to stop, but not to set off again.
+        if (IsNovice && turns.Count > 0 && way != 0) way = steering;
+        if (IsNovice && IsShortStep(gap)) Nudge(MathF.Sign(gap));
+        else Steer(way);
         heading = x;
         return steering == 0 && turns.Count == 0;
     }

@@ -8,7 +8,7 @@ public sealed partial class Pilot
     /// <summary>Seconds from seeing to the key going down, and how much a jump may come early or late on top of that.</summary>
     public const float ReactionSeconds = 0.25f, JumpSlip = 0.12f;
 
-    const float ShotReach = 9, PlaneSpeed = 10;
+    const float ShotReach = 9, PlaneSpeed = 10, ShortStep = 2 * RunSpeed * Engine.TickSeconds;
     static readonly int ReactionTicks = Ticks(ReactionSeconds);
 
     /// <summary>Inputs on their way to the game, in the order decided, each with the tick it lands in.</summary>
@@ -28,16 +28,16 @@ public sealed partial class Pilot
     long lastDue;
     Vector2 feetBefore;
 
-    /// <summary>The way that the keys now in the game run the hero.</summary>
+    /// <summary>The way that the keys now in the game run the hero, and the tick in which they last changed.</summary>
     int runningWay;
+    long turnLanded;
+
+    float nudgedFrom = float.NaN;
 
     /// <summary>The x that the last steering was for, if it was for one.</summary>
     float? heading;
 
     public bool IsNovice => slips != null;
-
-    /// <summary>Ticks from the decision to its landing, for each jump pressed; kept so that a test can see the slips.</summary>
-    public List<int> JumpDelays { get; } = [];
 
     /// <summary>Does an input now, or, for the novice, a reaction time from now (more or less for a jump) and never before one decided earlier.</summary>
     long Send(Action input, bool isJump = false)
@@ -48,7 +48,6 @@ public sealed partial class Pilot
             return Scene.Tick;
         }
         var due = Math.Max(Scene.Tick + Ticks(ReactionSeconds + (isJump ? slips.Range(-JumpSlip, JumpSlip) : 0)), lastDue);
-        if (isJump) JumpDelays.Add((int)(due - Scene.Tick));
         onTheWay.Enqueue((lastDue = due, input));
         return due;
     }
@@ -68,7 +67,7 @@ public sealed partial class Pilot
     {
         if (PlayerCtrlV2.Live != null) feetBefore = Feet;
         while (onTheWay.TryPeek(out var next) && next.Due <= Scene.Tick) onTheWay.Dequeue().Input();
-        while (turns.TryPeek(out var turn) && turn.Due <= Scene.Tick) runningWay = turns.Dequeue().Way;
+        while (turns.TryPeek(out var turn) && turn.Due <= Scene.Tick) (runningWay, turnLanded) = (turns.Dequeue().Way, Scene.Tick);
         while (pushes.TryPeek(out var push) && push.Due <= Scene.Tick) pushes.Dequeue();
     }
 
@@ -98,16 +97,41 @@ public sealed partial class Pilot
         {
             if (slips is null) return Feet;
             // The speed that the game sets in a tick carries the hero in the next, so it runs on through the tick that a turn lands in.
-            var (x, at, speed) = (Feet.X, Scene.Tick - 1, SeenSpeed);
+            // Without a run key held, what moves him now, a slide or a blow, is not for him to lead.
+            var (x, at, speed) = (Feet.X, Scene.Tick - 1, runningWay == 0 && Scene.Tick > turnLanded + 1 ? 0 : SeenSpeed);
             // Running on into what holds him now gets him no further.
             var isHeld = runningWay != 0 && speed == 0;
+            // A run button stops the hero in the tick that it is let go.
+            var stopsAtOnce = !Setup.Keyboard && Control(HeroControls.Stick) is null;
             foreach (var (due, way) in turns)
             {
-                x += speed * (due - at) * Engine.TickSeconds;
-                (at, speed) = (due, isHeld && way == runningWay ? 0 : way * Hero.runSpeed);
+                var from = Math.Max(at, way == 0 && stopsAtOnce ? due - 1 : due);
+                x += speed * (from - at) * Engine.TickSeconds;
+                (at, speed) = (from, isHeld && way == runningWay ? 0 : way * Hero.runSpeed);
             }
             return new(x + speed * (Scene.Tick + ReactionTicks - at) * Engine.TickSeconds, Feet.Y);
         }
+    }
+
+    /// <summary>Whether the hero stands still short of a place by less than a tap of the key takes him, and hasn't tapped from here.</summary>
+    bool IsShortStep(float gap) => IsStill(gap) && !(MathF.Abs(Feet.X - nudgedFrom) < 0.02f);
+
+    /// <summary>Whether a tap of the key has failed to move the hero from where he stands short of a place, as on a ladder; then he is there.</summary>
+    bool IsStuckNear(float gap) => IsStill(gap) && MathF.Abs(Feet.X - nudgedFrom) < 0.02f;
+
+    bool IsStill(float gap) => MathF.Abs(gap) > NearEnough && MathF.Abs(gap) < ShortStep && steering == 0 && turns.Count == 0
+        && SeenSpeed == 0 && IsStanding;
+
+    /// <summary>
+    /// A tap of the run key, pressed and let go as one decision: a step too short to be stopped by looking. A button's run stops
+    /// in the tick that it is let go, a key's a tick later, so a button is held a tick longer.
+    /// </summary>
+    void Nudge(int way)
+    {
+        nudgedFrom = Feet.X;
+        Steer(way);
+        Tick(Setup.Keyboard || Control(HeroControls.Stick) != null ? 1 : 2);
+        Steer(0);
     }
 
     /// <summary>Where the plane will be when an input sent now lands, from its speed and the pushes already on their way.</summary>
