@@ -3,6 +3,8 @@ namespace Greenwarden.Playtest;
 // What hurt the hero, as far as one can tell by looking: the nearest harmful thing about him when his health went down.
 public sealed partial class Pilot
 {
+    const float FarBlow = 4;
+
     readonly List<Collider> aroundHero = [];
     float healthBefore = GameCtrl.FullHealth;
 
@@ -28,7 +30,10 @@ public sealed partial class Pilot
 
     string HarmNear()
     {
-        Scene.Physics.OverlapBox(Hero.Entity.XY, new Vector2(Heroes.Width, 2 * Heroes.HalfHeight) + new Vector2(2.5f), all: aroundHero);
+        var around = Rect.Around(Hero.Entity.XY, new Vector2(Heroes.Width, 2 * Heroes.HalfHeight) + new Vector2(2.5f));
+        if (Scene.All<Forecast>().FirstOrDefault(trap => trap.IsRunning && trap.HarmIn(0).Overlaps(around)) is { } trap) return Named(trap.Entity);
+        // Some blows reach far from the one who strikes them.
+        Scene.Physics.OverlapBox(around.Centre, around.Size + new Vector2(FarBlow, 0), all: aroundHero);
         var harm = aroundHero.Where(collider => !IsHeros(collider) && (collider.Entity.Layer == Layers.Enemy
                 || collider.Tag is Tags.Enemy or Tags.Dino or Tags.PiranhaPlant or Tags.Trap or Tags.Fire or Tags.Water))
             .MinBy(collider => Vector2.Distance(collider.Bounds.Centre, Hero.Entity.XY));

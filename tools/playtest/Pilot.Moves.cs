@@ -34,7 +34,7 @@ public sealed partial class Pilot
     public void JumpTo(Func<Vector2> target)
     {
         var origin = Feet;
-        for (var tries = IsNovice ? NoviceJumpTries : 1; !JumpOnce(target, isWary: tries < NoviceJumpTries); tries--)
+        for (var tries = IsNovice ? NoviceJumpTries : 1; !JumpOnce(target, isWary: IsNovice && tries < NoviceJumpTries); tries--)
         {
             if (tries == 1) throw Failure("the hero landed at another height");
             // Come down short, a player goes back to where he jumped from, climbing if he has fallen below it.

@@ -63,8 +63,8 @@ static class PlayVerb
         {
             Picture("failure");
             if (novice is null || !GameCtrl.isDead) throw;
-            throw new PlaytestException($"{route.Scene}: the novice (seed {novice}) was killed by {pilot.LastHurt ?? "a fall"}; hurt before by "
-                + string.Join(", ", pilot.Hurts.SkipLast(1).Select(hurt => $"{hurt.Harm} ×{hurt.Times} in \"{hurt.Step}\"")));
+            throw new PlaytestException($"{route.Scene}: the novice (seed {novice}) was killed by {pilot.LastHurt ?? "a fall"}; all his hurts: "
+                + string.Join(", ", pilot.Hurts.Select(hurt => $"{hurt.Harm} ×{hurt.Times} in \"{hurt.Step}\"")));
         }
 
         Console.WriteLine($"{route.Scene}: won in {pilot.Scene.Time:0.0} s with health {Pilot.Health} (lowest {lowest}) and {GameCtrl.score} stars"
