@@ -13,6 +13,7 @@ static class Program
     static readonly Option<string> WebHost = Host("--web-host", "The HTTPS host of the web reader's file.");
     static readonly Option<string> GeolocationHost = Host("--geolocation-host", "The host of the geolocation service.");
     static readonly Option<bool> Verbose = new("--verbose") { Description = "Write diagnostic lines to standard error." };
+    static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Start full screen; F11 or Alt+Enter toggles it." };
 
     static readonly Option<string> Data = new("--data")
     {
@@ -26,7 +27,7 @@ static class Program
     {
         Renderer.WarmUp();
         var content = Launcher.WarmUp();
-        RootCommand command = new("Greenwarden: free the forest.") { StartScene, Controls, Data, TestersServer, WebHost, GeolocationHost, Verbose };
+        RootCommand command = new("Greenwarden: free the forest.") { StartScene, Controls, Data, TestersServer, WebHost, GeolocationHost, Verbose, FullScreen };
         command.SetAction(given =>
         {
             // Done or failed: a failure shows again, with its cause, as soon as the content is used.
@@ -57,10 +58,13 @@ static class Program
             Servers = new() { Testers = given.GetValue(TestersServer), WebHost = given.GetValue(WebHost), GeolocationHost = given.GetValue(GeolocationHost) },
         };
         if (Launcher.Problem(options) is { } problem) return CommandLine.Fail(problem);
+        // Held before the save is first read, so that a second copy leaves the first one's file alone.
+        using var folder = DataFolder.Claim(given.GetValue(Data)!, Data.Name, out var unusable, named: given.GetResult(Data) is { Implicit: false });
+        if (folder is null) return CommandLine.Fail(unusable);
         if (!Sdl.HasDisplay()) return CommandLine.Fail("Greenwarden needs a desktop to open its window on, and there is no display here.");
         try
         {
-            using var window = new GameWindow(options, new(given.GetValue(Data)));
+            using var window = new GameWindow(options, new(folder.Path), given.GetValue(FullScreen));
             window.Run();
             return 0;
         }

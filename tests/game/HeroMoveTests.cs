@@ -91,6 +91,26 @@ public class HeroMoveTests
         Assert.InRange(fastest, 2, 5);
     }
 
+    [Theory]
+    [MemberData(nameof(AllHands))]
+    public void AShaftsVinesBeginAboveTheFloorSoThatWalkingIntoThemKeepsTheRunControls(Hands hands)
+    {
+        using var pilot = Arena.With(Obstacles["shaft"].LayOut, With(hands));
+        var slid = false;
+        pilot.Ticked += () => slid |= WallSideJump.isTrigger;
+        pilot.Steer(1);
+        pilot.Wait(2);
+        Assert.InRange(Pilot.Feet.X, 7, 8);
+        Assert.False(slid, "Walking into the wall on the floor, the hero slides on its vines.");
+        Assert.Equal(hands == Hands.Arrows, pilot.Control(HeroControls.Right) != null);
+        Assert.NotEqual(HeroState.WallSlide, PlayerCtrlV2.State);
+
+        pilot.Steer(-1);
+        pilot.Wait(0.3f);
+        Assert.True(Pilot.Feet.X < 7);
+        pilot.WallJumpUp(8, 11);
+    }
+
     [Fact]
     public void AGapStopsARunnerAndAWallTakesNoBlock()
     {

@@ -30,6 +30,9 @@ public sealed class CreateProfile : Component
 
     long pointerId;
 
+    /// <summary>-1 where the row runs right to left, so that a drag is read along the row: the next page is always ahead.</summary>
+    int sense = 1;
+
     /// <summary>The present page, from 0.</summary>
     public int Page => side == Left ? pageCount : pageCount - 1;
 
@@ -44,7 +47,8 @@ public sealed class CreateProfile : Component
 
     protected override void OnStart()
     {
-        wide = Layout.Of(cartoonWindow.Entity).Area.Width;
+        var row = Layout.Of(cartoonWindow.Entity);
+        (wide, sense) = (row.Area.Width, row.Mirrored ? -1 : 1);
         for (var i = 1; i < introImages.Length; i++) Place(i);
         (side, startWelcomeScreen) = (Right, true);
     }
@@ -55,6 +59,7 @@ public sealed class CreateProfile : Component
         lerpTimer += Time.Delta;
         if (lerpTimer < SettleSeconds) screenPosition = lastScreenPosition = Maths.Lerp(lastScreenPosition, -lerpPage, lerpTimer * SettleRate);
         for (var i = 0; i < Input.Pointers.Count; i++) Follow(Input.Pointers[i]);
+        TurnByKeys();
         for (var i = 0; i < introImages.Length; i++)
         {
             Place(i);
@@ -75,12 +80,24 @@ public sealed class CreateProfile : Component
         }
 
         mousePositionEndX = pointer.Position.X;
-        dragAmount = mousePositionEndX - mousePositionStartX;
+        dragAmount = (mousePositionEndX - mousePositionStartX) * sense;
         screenPosition = lastScreenPosition + dragAmount;
         if (MathF.Abs(dragAmount) <= swipeThrustHold) return;
         (canSwipe, lastScreenPosition) = (false, screenPosition);
         if (pageCount < introImages.Length || dragAmount > 0) OnSwipeComplete();
         else lerpTimer = 0;
+    }
+
+    /// <summary>Left and Right turn a page toward the picture on that side, the same way that a swipe brings it in.</summary>
+    void TurnByKeys()
+    {
+        var way = (Input.Pressed(Key.Right) ? 1 : 0) - (Input.Pressed(Key.Left) ? 1 : 0);
+        if (way == 0 || canSwipe) return;
+        // Where the row runs from right to left, the next picture stands on the left.
+        var isNext = way * sense > 0;
+        if (isNext && Page >= introImages.Length - 1) return;
+        dragAmount = isNext ? -1 : 1;
+        OnSwipeComplete();
     }
 
     void Place(int i) => introImages[i].Entity.LocalPosition = new(screenPosition + Pitch * i, 0, 0);
