@@ -63,14 +63,16 @@ static class PlayVerb
         {
             Picture("failure");
             if (novice is null || !GameCtrl.isDead) throw;
-            throw new PlaytestException($"{route.Scene}: the novice (seed {novice}) was killed by {pilot.LastHurt ?? "a fall"}; all his hurts: "
-                + string.Join(", ", pilot.Hurts.Select(hurt => $"{hurt.Harm} ×{hurt.Times} in \"{hurt.Step}\"")));
+            throw new PlaytestException($"{route.Scene}: the novice (seed {novice}) was killed by {pilot.LastHurt ?? "a fall"}; {HurtsOf(pilot)}");
         }
 
         Console.WriteLine($"{route.Scene}: won in {pilot.Scene.Time:0.0} s with health {Pilot.Health} (lowest {lowest}) and {GameCtrl.score} stars"
-            + (dieInLeg is null ? "" : $", after a revive at checkpoint {dieInLeg}") + (novice is null ? "" : $", as a novice (seed {novice})"));
+            + (dieInLeg is null ? "" : $", after a revive at checkpoint {dieInLeg}") + (novice is null ? "" : $", as a novice (seed {novice}); {HurtsOf(pilot)}"));
         if (studio is null) return;
         pilot.Wait(4);
         Picture("won");
     }
+
+    static string HurtsOf(Pilot pilot) => pilot.Hurts.Count == 0 ? "unhurt"
+        : "hurt by " + string.Join(", ", pilot.Hurts.Select(hurt => $"{hurt.Harm} ×{hurt.Times} in \"{hurt.Step}\""));
 }
