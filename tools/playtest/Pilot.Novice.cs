@@ -57,9 +57,12 @@ public sealed partial class Pilot
     /// <summary>Sends a choice about something held only when it differs from the last one sent.</summary>
     void SendChange(string what, object choice, Action input)
     {
-        if (slips != null && sent.TryGetValue(what, out var last) && last.Equals(choice)) return;
-        sent[what] = choice;
-        Send(input);
+        if (slips is null) input();
+        else if (!sent.TryGetValue(what, out var last) || !last.Equals(choice))
+        {
+            sent[what] = choice;
+            Send(input);
+        }
     }
 
     /// <summary>Lets the inputs whose time has come reach the game, before the tick that reads them.</summary>
