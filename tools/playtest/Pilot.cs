@@ -70,7 +70,10 @@ public sealed partial class Pilot : Session
         else Touch(button, down);
     });
 
-    /// <summary>Taps a key in keyboard mode, or the first of the buttons that is on offer, and takes the tick that sees the press.</summary>
+    /// <summary>
+    /// Taps a key in keyboard mode, or the first of the buttons that is on offer, and takes the tick that sees the press; the
+    /// novice's press comes a reaction time after he decides on it, and a jump's early or late on top of that.
+    /// </summary>
     public void Tap(Key key, params string[] buttons)
     {
         var button = Setup.Keyboard ? "" : buttons.FirstOrDefault(name => Control(name) != null) ?? "";
