@@ -5,7 +5,7 @@ public class HeroMoveTests
     public enum Hands { Keyboard, Arrows, Joystick }
 
     /// <summary>Each lies between the start at (0, 0) and a floor that the hero ends on.</summary>
-    static readonly Dictionary<string, Obstacle> Obstacles = new()
+    internal static readonly Dictionary<string, Obstacle> Obstacles = new()
     {
         ["ladder"] = new(level => level.Ladder(Cliff(level, 7) - 0.5f, 0, 7), pilot => pilot.ClimbLadder(7.5f, 7, 10), 7,
             () => Pilot.Hero.isClimp && Pilot.Feet.Y > 3),
@@ -225,5 +225,5 @@ public class HeroMoveTests
         return 8;
     }
 
-    sealed record Obstacle(Action<LevelBuilder> LayOut, Action<Pilot> Pass, float Top, Func<bool> Midway);
+    internal sealed record Obstacle(Action<LevelBuilder> LayOut, Action<Pilot> Pass, float Top, Func<bool> Midway);
 }

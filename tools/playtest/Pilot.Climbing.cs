@@ -108,7 +108,7 @@ public sealed partial class Pilot
 
     void HoldLadder(int way, bool down)
     {
-        if (Control(HeroControls.Stick) != null) Touch(HeroControls.Stick, down, new(0, way));
+        if (Control(HeroControls.Stick) != null) SendChange("ladder", (way, down), () => Touch(HeroControls.Stick, down, new(0, way)));
         else Hold(way > 0 ? Key.W : Key.S, way > 0 ? HeroControls.LadderUp : HeroControls.LadderDown, down);
     }
 }
