@@ -76,6 +76,8 @@ sealed class GameWindow : Xna.Game, IHost
         if (WindowInput.TakeFullScreenToggle()) ToggleFullScreen();
         for (var ticks = clock.TicksDue(gameTime.ElapsedGameTime.TotalSeconds); ticks > 0; ticks--) engine.Tick();
         speaker.TopUp();
+        // Frames are paced once drawn; should one go undrawn, the loop would spin.
+        if (gameTime.ElapsedGameTime.TotalMilliseconds < 3) Thread.Sleep(2);
     }
 
     protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(engine.Scene, ScreenSize, clock.Blend);
