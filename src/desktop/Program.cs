@@ -13,6 +13,7 @@ static class Program
     static readonly Option<string> WebHost = Host("--web-host", "The HTTPS host of the web reader's file.");
     static readonly Option<string> GeolocationHost = Host("--geolocation-host", "The host of the geolocation service.");
     static readonly Option<bool> Verbose = new("--verbose") { Description = "Write diagnostic lines to standard error." };
+    static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Start full screen; F11 or Alt+Enter toggles it." };
 
     static readonly Option<string> Data = new("--data")
     {
@@ -26,7 +27,7 @@ static class Program
     {
         Renderer.WarmUp();
         var content = Launcher.WarmUp();
-        RootCommand command = new("Greenwarden: free the forest.") { StartScene, Controls, Data, TestersServer, WebHost, GeolocationHost, Verbose };
+        RootCommand command = new("Greenwarden: free the forest.") { StartScene, Controls, Data, TestersServer, WebHost, GeolocationHost, Verbose, FullScreen };
         command.SetAction(given =>
         {
             // Done or failed: a failure shows again, with its cause, as soon as the content is used.
@@ -60,7 +61,7 @@ static class Program
         if (!Sdl.HasDisplay()) return CommandLine.Fail("Greenwarden needs a desktop to open its window on, and there is no display here.");
         try
         {
-            using var window = new GameWindow(options, new(given.GetValue(Data)));
+            using var window = new GameWindow(options, new(given.GetValue(Data)), given.GetValue(FullScreen));
             window.Run();
             return 0;
         }

@@ -100,16 +100,17 @@ public class FrontEndTests
         Assert.Null(pilot.Control(HouseAdverts.Close));
     }
 
-    [Fact]
-    public void TheCarouselMovesOnePageForEachSwipeAndStopsAtItsEnds()
+    /// <summary>In Arabic the row runs right to left: the next picture waits on the left, and a drag to the right brings it.</summary>
+    [Theory, InlineData(Languages.English, 1), InlineData(Languages.Arabic, -1)]
+    public void TheCarouselMovesOnePageForEachSwipeAndStopsAtItsEnds(string language, int ahead)
     {
-        using var pilot = new Pilot(SceneNames.Home);
+        using var pilot = new Pilot(SceneNames.Home, new() { Language = language });
         Click(pilot, HomeScreen.Guide);
         var carousel = pilot.Scene.Find<CreateProfile>()!;
         foreach (var (drag, page) in new[] { (90, 0), (-30, 0), (-31, 1), (-400, 2), (90, 1), (-90, 2), (-90, 3), (-90, 3), (90, 2) })
         {
             var from = new Vector2(640, 360);
-            foreach (var (x, isDown) in new[] { (0, true), (drag, true), (drag, false) })
+            foreach (var (x, isDown) in new[] { (0, true), (drag * ahead, true), (drag * ahead, false) })
             {
                 pilot.Engine.Input.SetFinger(1, from + new Vector2(x, 0), isDown);
                 pilot.Tick();
@@ -117,6 +118,7 @@ public class FrontEndTests
             pilot.Wait(0.5f);
             Assert.Equal(page, carousel.Page);
             Assert.Equal(from.X, carousel.introImages[page].ScreenRect.Centre.X, 1f);
+            if (page < 3) Assert.True((carousel.introImages[page + 1].ScreenRect.Centre.X - from.X) * ahead > 0);
         }
     }
 

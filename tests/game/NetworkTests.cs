@@ -41,7 +41,7 @@ public sealed class NetworkTests : ILogger, IDisposable
     {
         using var session = Open(scene, new());
         session.Tick(3);
-        Assert.True(Shows(session, Words.Yard.NoServer.English));
+        Assert.True(Shows(session, (scene == "Testers" ? Words.Menu.NoTesters : Words.Yard.NoServer).English));
         session.Press(LevelInterface.GoHome);
         Assert.Equal(SceneNames.Home, session.Scene.Name);
     }

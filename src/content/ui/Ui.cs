@@ -79,10 +79,13 @@ public static class Ui
     {
         var plank = parent.Widget(name, x, y, width, 68, anchor);
         plank.Add(new Image(Kit[isMain ? "greenPlank" : "plank"]) { Border = 30 });
-        plank.Picture(icon, 40, 3, 42, Anchor.Left).Mirrors = icon != Icons["check"];
+        plank.Picture(icon, 40, 3, 42, Anchor.Left).Mirrors = !ReadsBothWays(icon);
         plank.Text(text, 22, 3, width - 100, 26);
         return plank.Add(new Button { Clicked = Clicking(clicked) });
     }
+
+    /// <summary>Whether an icon stays as it is in Arabic: a tick, and the play mark, which points right in either language.</summary>
+    static bool ReadsBothWays(Sprite icon) => icon == Icons["check"] || icon == Icons["play"] || icon == Icons["video"];
 
     /// <summary>A round button with an icon. Give it a click for a menu, or set its press and release for play.</summary>
     public static Button RoundButton(this Entity parent, string name, Sprite icon, float x, float y, float size, Vector2? anchor = null, Action? clicked = null)

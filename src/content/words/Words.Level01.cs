@@ -4,10 +4,10 @@ public static partial class Words
 {
     public static class ForestEdge
     {
-        public static readonly Phrase RangerName = new("Ranger", "الجوّال");
+        public static readonly Phrase RangerName = new("Ranger", "الكشّاف");
 
         public static readonly Phrase Raid = new(
-            "Warden, you're awake! Goblins came in the night, and carried off Fox and the others in cages.",
+            "Warden, you're awake! Goblins came in the night and carried off Fox and the others in cages.",
             "استيقظت أخيرًا أيها الحارس! جاءت العفاريت ليلًا، وحملت الثعلب ورفاقه في أقفاص.");
 
         public static readonly Phrase Directions = new(

@@ -7,8 +7,8 @@ public static partial class Words
         public static readonly Phrase Intro = new("Follow the river to the old mill", "اتبع النهر إلى الطاحونة القديمة");
 
         public static readonly Phrase Chase = new(
-            "A rider saw where the goblins take their cages. They've set a hyena on his trail, down past the mill!",
-            "رأى فارسٌ إلى أين تأخذ العفاريت أقفاصها، فأطلقت ضبعًا في أثره خلف الطاحونة!");
+            "A rider saw where the goblins were taking their cages. They've set a hyena on his trail, down past the mill!",
+            "رأى فارسٌ أين تأخذ العفاريت أقفاصها، فأطلقت ضبعًا في أثره خلف الطاحونة!");
 
         public static readonly Phrase Haste = new("Then I must reach him first.", "عليّ إذن أن أصل إليه أولًا.");
 

@@ -14,6 +14,6 @@ public static partial class Words
 
         public static readonly Phrase Beware = new(
             "Take care. The miners fled when the rock itself woke up. And look about you: a crate can be a step, or a weight.",
-            "كن حذرًا، فقد فرّ العمال حين استيقظ الصخر نفسه. وانظر حولك، فالصندوق يصلح درجةً تصعد عليها، وثِقلًا أيضًا.");
+            "كن حذرًا، فقد فرّ عمّال المنجم حين استيقظ الصخر نفسه. وانظر حولك، فالصندوق يصلح درجةً تصعد عليها، وثِقلًا أيضًا.");
     }
 }

@@ -11,11 +11,11 @@ public static partial class Words
         public static readonly Phrase Question = new("Then I will put him back to sleep. Where is he?", "سأعيده إلى نومه إذن. أين أجده؟");
 
         public static readonly Phrase Advice = new(
-            "Beyond the glacier. And mind the ice: you can neither stand still on it nor swing a sword.",
+            "Beyond the iceberg. And mind the ice: you can neither stand still on it nor swing a sword.",
             "خلف الجبل الجليدي. واحذر الجليد، فلن تثبت عليه قدمك ولن تضرب فوقه بسيفك.");
 
         public static readonly Phrase Dive = new(
-            "There is no way over that glacier. I'll have to swim under it.",
+            "There is no way over that iceberg. I'll have to swim under it.",
             "لا طريق فوق هذا الجبل الجليدي. عليّ أن أسبح من تحته.");
 
         public static readonly Phrase Harpoon = new(
@@ -23,8 +23,8 @@ public static partial class Words
             "لا ينفع السيف تحت الماء، لكنني أستطيع الرمي حيثما اتجهت.");
 
         public static readonly Phrase ByMouse = new(
-            "(Point with the mouse to swim, and right-click to shoot.)", "وجّه الفأرة لتسبح، وانقر بزرها الأيمن لترمي.");
+            "Point with the mouse to swim, and right-click to shoot.", "وجّه الفأرة لتسبح، وانقر بزرها الأيمن لترمي.");
 
-        public static readonly Phrase ByStick = new("(Swim with the stick, and tap the button to shoot.)", "اسبح بعصا التحكم، والمس الزر لترمي.");
+        public static readonly Phrase ByStick = new("Swim with the stick, and tap the button to shoot.", "اسبح بعصا التحكم، والمس الزر لترمي.");
     }
 }

@@ -4,7 +4,7 @@ public static partial class Words
 {
     public static class Level07
     {
-        public static readonly Phrase Eagle = new("Eagle", "النسر");
+        public static readonly Phrase Eagle = new("Eagle", "العُقاب");
 
         public static readonly Phrase Airship = new(
             "Warden! They have caged the fox cubs under an airship, and the wind is carrying it away.",
@@ -14,10 +14,10 @@ public static partial class Words
 
         public static readonly Phrase OldPlane = new(
             "The rangers left a plane on the summit. Grab the ledges, and trust the clouds: they will carry you.",
-            "ترك حرّاس الغابة طائرة على القمة. تشبّث بالحواف، وثق بالغيوم فإنها ستحملك.");
+            "ترك الكشّافون طائرة على القمة. تشبّث بالحواف، وثق بالغيوم فإنها ستحملك.");
 
         public static readonly Phrase StillFlies = new(
             "She still flies! Through the canyon, over the clouds, and then I'll shoot the locks off that cage.",
-            "ما زالت تطير! سأعبر الوادي وأعلو الغيوم، ثم أحطّم أقفال ذلك القفص.");
+            "ما زالت تطير! سأعبر الوادي وأعلو الغيوم، ثم أحطّم أقفال ذلك القفص بطلقاتي.");
     }
 }

@@ -12,8 +12,8 @@ public static partial class Words
         public static readonly Phrase SeekTheGate = new("Find the old gate. It remembers the wardens.", "ابحث عن البوابة القديمة، فهي تذكر الحرّاس.");
 
         public static readonly Phrase DragonSleeps = new(
-            "The dragon's gate... If fire is what they want, they shall have it.",
-            "بوابة التنين... إن كانوا يريدون النار فلهم ما أرادوا.");
+            "The dragon's gate… If fire is what they want, they shall have it.",
+            "بوابة التنين… إن كانوا يريدون النار فلهم ما أرادوا.");
 
         public static readonly Phrase Myself = new(
             "My own hands again. And there are the cages: I'll break every one.",

@@ -19,10 +19,10 @@ public static partial class Words
     {
         public static readonly Phrase Title = new("How to play", "طريقة اللعب"), Try = new("Try it", "جرّب");
         public static readonly Phrase Move = new("Run left and right.", "اركض يمينًا ويسارًا.");
-        public static readonly Phrase Jump = new("Jump over gaps and onto ledges.", "اقفز فوق الحفر وإلى الحواف.");
+        public static readonly Phrase Jump = new("Jump over gaps and onto ledges.", "اقفز فوق الحفر واصعد إلى الحواف.");
         public static readonly Phrase DoubleJump = new("Jump again in the air to go higher.", "اقفز ثانية في الهواء لتعلو أكثر.");
         public static readonly Phrase Sword = new("Strike. Press again for a second blow.", "اضرب، واضغط ثانية لتتبعها بضربة أخرى.");
-        public static readonly Phrase Energy = new("Hit enemies from afar with an energy shot.", "أصب الأعداء من بعيد بطلقة الطاقة.");
+        public static readonly Phrase Energy = new("Hit enemies from afar with an energy shot.", "أصِبِ الأعداءَ من بعيد بطلقة طاقة.");
     }
 
     public static class Adverts

@@ -17,7 +17,7 @@ public static partial class Words
 
         public static readonly Phrase Start = new("Start", "ابدأ"), Banner = new("Banner", "لافتة");
         public static readonly Phrase Welcome = new("Walk to the right, and try everything", "امشِ إلى اليمين وجرّب كل شيء");
-        public static readonly Phrase Throw = new("A throw and its preview", "رمية ومسارها"), Lob = new("Come close for a lob", "اقترب لترى الرمية");
+        public static readonly Phrase Throw = new("A throw and its preview", "رمية ومسارها"), Lob = new("Come close for a lob", "اقترب لترى الرمية المقوّسة");
         public static readonly Phrase Turning = new("Turning to a target", "الدوران نحو هدف"), Flying = new("Fly by stick and keys", "حلِّق بالعصا والمفاتيح");
         public static readonly Phrase Starters = new("Late starters", "حركات تبدأ متأخرة"), Bump = new("Touch to set going", "المس لتبدأ الحركة");
         public static readonly Phrase Chime = new("Sounds from a clip", "أصوات من الحركة"), Steps = new("Creaking boards", "ألواح تَصِرّ");
@@ -28,7 +28,7 @@ public static partial class Words
         public static readonly Phrase Lever = new("Strike the lever", "اضرب الذراع");
         public static readonly Phrase StillView = new("A view that holds still", "منظر لا يتحرك");
 
-        public static readonly Phrase NoServer = new("No server is set", "لم يُحدَّد أي خادم"), NoWebHost = new("No web host is set", "لم يُحدَّد مضيف ويب");
+        public static readonly Phrase NoServer = new("No server is set", "لم يُحدَّد أي خادم"), NoWebHost = new("Not available", "غير متاح");
         public static readonly Phrase Waiting = new("Waiting for the list…", "في انتظار القائمة…"), ReadWeb = new("Read the web file", "اقرأ ملف الويب");
         public static readonly Phrase Tester = new("Name", "الاسم"), Errors = new("Errors found", "الأخطاء المكتشفة");
         public static readonly Phrase Sending = new("Sending…", "جارٍ الإرسال…"), Sent = new("The test message was sent", "أُرسلت رسالة الاختبار");

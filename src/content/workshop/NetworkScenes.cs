@@ -25,7 +25,7 @@ public static class NetworkScenes
     {
         var (page, sockets) = Page(scene);
         page.Panel(BoardWidth, BoardHeight, Words.Menu.Testers.Now, y: BoardY)
-            .Text((servers.Testers is null ? Words.Yard.NoServer : Words.Yard.Waiting).Now, 0, 0, 700, 34);
+            .Text((servers.Testers is null ? Words.Menu.NoTesters : Words.Yard.Waiting).Now, 0, 0, 700, 34);
 
         var client = sockets.Add(new SocketPort100 { servers = servers, showEN = ListPanel(page, true), showAR = ListPanel(page, false) });
         var shown = Prefs.GetString(PrefKeys.Lang) == Languages.Arabic ? client.showAR : client.showEN;

@@ -68,6 +68,24 @@ sealed class Raster : IDisposable
         foreach (var (sprite, _) in Pictures.Where(parsed => !isWanted(parsed.Key)).ToArray()) Pictures.Remove(sprite);
     }
 
+    /// <summary>Paints a sprite's whole box at once, on this thread, for a use outside the atlases.</summary>
+    public static Raster Whole(Sprite sprite, float scale) => Of(sprite, scale, Variant.Plain, mayTrim: false);
+
+    /// <summary>A copy of the pixels with their colours no longer multiplied by their alpha, as the system's icons want.</summary>
+    public uint[] StraightPixels()
+    {
+        var pixels = PixelsOf(bitmap).ToArray();
+        foreach (ref var pixel in pixels.AsSpan())
+        {
+            var alpha = pixel >> 24;
+            if (alpha is 0 or 255) continue;
+            pixel = alpha << 24 | Straight(pixel, alpha, 16) | Straight(pixel, alpha, 8) | Straight(pixel, alpha, 0);
+        }
+        return pixels;
+
+        static uint Straight(uint pixel, uint alpha, int shift) => Math.Min(255, ((pixel >> shift & 255) * 255 + alpha / 2) / alpha) << shift;
+    }
+
     public static Task<Raster> Begin(Sprite sprite, float scale, Variant variant, bool mayTrim) =>
         Painters.Run(BytesFor(sprite, scale), () => Of(sprite, scale, variant, mayTrim));
 

@@ -4,25 +4,29 @@ using Greenwarden.Content;
 
 namespace Greenwarden.Desktop;
 
-/// <summary>The desktop host: a resizable window that ticks the engine and draws it.</summary>
+/// <summary>The desktop host: a resizable window, or the whole screen, that ticks the engine and draws it.</summary>
 sealed class GameWindow : Xna.Game, IHost
 {
     readonly LaunchOptions options;
     readonly PreferenceStore preferences;
     readonly TickClock clock = new();
+    readonly Xna.GraphicsDeviceManager graphics;
     Engine engine = null!;
     Renderer renderer = null!;
     Speaker speaker = null!;
     bool hasShown;
 
-    public GameWindow(LaunchOptions options, PreferenceStore preferences)
+    public GameWindow(LaunchOptions options, PreferenceStore preferences, bool isFullScreen)
     {
         (this.options, this.preferences) = (options, preferences);
-        _ = new Xna.GraphicsDeviceManager(this)
+        graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = (int)Canvas.LeastSize.X,
             PreferredBackBufferHeight = (int)Canvas.LeastSize.Y,
             PreferredDepthStencilFormat = Xna.Graphics.DepthFormat.None,
+            // The desktop's own mode, so that going full screen and back is quick and leaves the other windows be.
+            HardwareModeSwitch = false,
+            IsFullScreen = isFullScreen,
         };
         (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
         Window.AllowUserResizing = true;
@@ -55,6 +59,7 @@ sealed class GameWindow : Xna.Game, IHost
     protected override void LoadContent()
     {
         Window.Title = "Greenwarden";
+        ShowIcon();
         (renderer, speaker) = (new(GraphicsDevice), new());
         engine = Launcher.Start(options, preferences, this);
         WindowInput.Feed(engine);
@@ -62,6 +67,7 @@ sealed class GameWindow : Xna.Game, IHost
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        if (WindowInput.TakeFullScreenToggle()) ToggleFullScreen();
         for (var ticks = clock.TicksDue(gameTime.ElapsedGameTime.TotalSeconds); ticks > 0; ticks--) engine.Tick();
         speaker.TopUp();
         // Without vertical sync, as in a hidden window, the loop would spin.
@@ -69,6 +75,23 @@ sealed class GameWindow : Xna.Game, IHost
     }
 
     protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(engine.Scene, ScreenSize, clock.Blend);
+
+    /// <summary>Fills the screen, or goes back to the window at the size that it had. Either way it is a resize to the game.</summary>
+    void ToggleFullScreen()
+    {
+        if (!graphics.IsFullScreen)
+            (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (Window.ClientBounds.Width, Window.ClientBounds.Height);
+        graphics.ToggleFullScreen();
+    }
+
+    /// <summary>Draws the emblem at the size that window lists and task bars ask of an icon.</summary>
+    void ShowIcon()
+    {
+        const int Side = 128;
+        var emblem = Art.Load("frontend/emblem.svg").Whole;
+        using var raster = Raster.Whole(emblem, Side / emblem.Box.Width);
+        Sdl.SetIcon(Window.Handle, raster.StraightPixels(), raster.Width, raster.Height);
+    }
 
     protected override void EndDraw()
     {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Greenwarden.Desktop;
 
-/// <summary>The little that is needed straight from the SDL that MonoGame ships: physical keys, fingers and dpi.</summary>
+/// <summary>The little that is needed straight from the SDL that MonoGame ships: physical keys, fingers, dpi and the icon.</summary>
 static unsafe class Sdl
 {
     static readonly nint Library = NativeLibrary.Load(
@@ -48,6 +48,21 @@ static unsafe class Sdl
     public static void Unwatch(delegate* unmanaged<nint, Event*, int> watcher) =>
         ((delegate* unmanaged<void*, nint, void>)Export("SDL_DelEventWatch"))(watcher, 0);
 
+    /// <summary>Gives a window an icon of straight (not premultiplied) RGBA pixels, row after row.</summary>
+    public static void SetIcon(nint window, ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        // ABGR as a packed number, which is the bytes R, G, B and A in turn on the machines that the game runs on.
+        const uint rgba = 0x16762004;
+        fixed (uint* first = pixels)
+        {
+            var surface = ((delegate* unmanaged<void*, int, int, int, int, uint, nint>)Export("SDL_CreateRGBSurfaceWithFormatFrom"))(
+                first, width, height, 32, 4 * width, rgba);
+            if (surface == 0) return;
+            ((delegate* unmanaged<nint, nint, void>)Export("SDL_SetWindowIcon"))(window, surface);
+            ((delegate* unmanaged<nint, void>)Export("SDL_FreeSurface"))(surface);
+        }
+    }
+
     static nint Export(string name) => NativeLibrary.GetExport(Library, name);
 
     [StructLayout(LayoutKind.Explicit)]
@@ -55,7 +70,9 @@ static unsafe class Sdl
     {
         [FieldOffset(0)] public EventType Type;
         [FieldOffset(12)] public byte WindowChange;
+        [FieldOffset(13)] public byte IsRepeat;
         [FieldOffset(16)] public int Scancode;
+        [FieldOffset(24)] public ushort Modifiers;
         [FieldOffset(12)] public uint MouseId;
         [FieldOffset(16)] public byte Button;
         [FieldOffset(20)] public int MouseX;

@@ -12,6 +12,7 @@ static unsafe class WindowInput
     const uint TouchAsMouse = uint.MaxValue;
 
     static Engine engine = null!;
+    static bool isFullScreenAsked;
 
     public static void Feed(Engine target)
     {
@@ -27,6 +28,21 @@ static unsafe class WindowInput
         engine = null!;
     }
 
+    /// <summary>Whether F11 or Alt+Enter was pressed since the last call. Those presses are the window's, not the game's.</summary>
+    public static bool TakeFullScreenToggle()
+    {
+        var asked = isFullScreenAsked;
+        isFullScreenAsked = false;
+        return asked;
+    }
+
+    static bool TogglesFullScreen(in Sdl.Event e)
+    {
+        const int F11 = 68, Enter = (int)Key.Enter;
+        const ushort Alt = 0x0100 | 0x0200;
+        return e.Scancode == F11 || (e.Scancode is Enter or KeypadEnter && (e.Modifiers & Alt) != 0);
+    }
+
     [UnmanagedCallersOnly]
     static int OnEvent(nint _, Sdl.Event* happened)
     {
@@ -38,6 +54,10 @@ static unsafe class WindowInput
     {
         switch (e.Type)
         {
+            // Its release goes on to the game, so that no key that was down before Alt stays down there.
+            case Sdl.EventType.KeyDown when TogglesFullScreen(e):
+                isFullScreenAsked |= e.IsRepeat == 0;
+                break;
             case Sdl.EventType.KeyDown or Sdl.EventType.KeyUp when e.Scancode is > 0 and < (int)Key.MouseLeft:
                 var key = e.Scancode switch { RightShift => Key.Shift, KeypadEnter => Key.Enter, _ => (Key)e.Scancode };
                 input.SetKey(key, e.Type == Sdl.EventType.KeyDown);

@@ -11,9 +11,9 @@ public static class GuidePage
         board.Text(Words.Menu.Swipe.Now, 0, -218, 700, 22).Color = Ui.Gold;
         var opening = board.Widget("Opening", 0, 0, 1060, 460);
         opening.Get<Box>().Clips = true;
-        // A row under the finger moves the same way in either language.
+        // The row runs in the reading direction, so that in Arabic the next picture waits on the left; the pictures
+        // themselves are drawn the same in either language.
         var row = opening.Widget("Row", 0, 10, Width, Height);
-        row.Get<Box>().Mirrored = false;
         page.Add(new CreateProfile
         {
             cartoonWindow = row.Get<Box>(),
@@ -24,6 +24,7 @@ public static class GuidePage
         Box Card(Phrase caption, Action<Entity> dress)
         {
             var card = row.Widget("Card", 0, 0, Width, Height);
+            card.Get<Box>().Mirrored = false;
             dress(card.Glade(0, 20, Width, Height, unit: 76));
             card.Text(caption.Now, 0, -140, Width, 21);
             return card.Get<Box>();

@@ -36,7 +36,7 @@ public static class StorePage
         page.Picture(Sprite.Glow, 0, 40, 380).Color = "#ffd04a70";
         foreach (var (x, y, size) in new[] { (-215, 10, 70), (215, 10, 70), (-125, 25, 116), (125, 25, 116), (0, 45, 190) })
             page.Picture(Ui.Icons["star"], x, y, size);
-        page.Text(Words.Menu.StarsUse.Now, 0, -110, 640, 26, lines: 2);
+        page.Text(Words.Menu.StarsUse.Now, 0, -110, 720, 26, lines: 2);
         var thanks = page.Text(Words.Menu.Thanks.Now, 0, ButtonRow + 16, 640, 26);
         (thanks.Color, thanks.Entity.Active) = (Ui.Gold, false);
 

@@ -30,6 +30,9 @@ public sealed class CreateProfile : Component
 
     long pointerId;
 
+    /// <summary>-1 where the row runs right to left, so that a drag is read along the row: the next page is always ahead.</summary>
+    int sense = 1;
+
     /// <summary>The present page, from 0.</summary>
     public int Page => side == Left ? pageCount : pageCount - 1;
 
@@ -44,7 +47,8 @@ public sealed class CreateProfile : Component
 
     protected override void OnStart()
     {
-        wide = Layout.Of(cartoonWindow.Entity).Area.Width;
+        var row = Layout.Of(cartoonWindow.Entity);
+        (wide, sense) = (row.Area.Width, row.Mirrored ? -1 : 1);
         for (var i = 1; i < introImages.Length; i++) Place(i);
         (side, startWelcomeScreen) = (Right, true);
     }
@@ -75,7 +79,7 @@ public sealed class CreateProfile : Component
         }
 
         mousePositionEndX = pointer.Position.X;
-        dragAmount = mousePositionEndX - mousePositionStartX;
+        dragAmount = (mousePositionEndX - mousePositionStartX) * sense;
         screenPosition = lastScreenPosition + dragAmount;
         if (MathF.Abs(dragAmount) <= swipeThrustHold) return;
         (canSwipe, lastScreenPosition) = (false, screenPosition);
