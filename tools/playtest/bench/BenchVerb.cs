@@ -22,7 +22,7 @@ static class BenchVerb
     /// <summary>What the levels' process says when it is about to begin a level, or has ended the last, and waits for the floor to be measured.</summary>
     const string FloorCue = "floor, please";
 
-    static readonly Option<int> Stride = new("--stride") { Description = "Draws one tick in this many.", DefaultValueFactory = _ => 1 };
+    static readonly Option<int> Stride = new("--stride") { Description = "Draws one tick in this many.", DefaultValueFactory = _ => 4 };
     static readonly Option<string> Only = new("--only") { Description = "One level instead of all.", DefaultValueFactory = _ => "all" };
     static readonly Option<string> Part = new("--part") { Hidden = true };
 

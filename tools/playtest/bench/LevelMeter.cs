@@ -27,8 +27,12 @@ sealed class LevelMeter(int stride) : IDisposable
     readonly short[] sound = new short[2 * (int)(Sound.SampleRate * Engine.TickSeconds)];
     Renderer? renderer;
 
+    /// <summary>The game compiles its code while the splash and the story are shown, long before any level.</summary>
+    readonly Task compiled = Launcher.CompileAhead();
+
     public LevelFigures Measure(Route route)
     {
+        compiled.Wait();
         var host = new MixingHost();
         using var pilot = new Pilot(HomeScreen.Plan.Name, new() { Host = host });
         pilot.Tick();
@@ -62,8 +66,16 @@ sealed class LevelMeter(int stride) : IDisposable
             Spread.Of(ticks[firstSecond..]), cpu[..firstSecond].Max(), allocations.Percentile(0.5), collections, open, TimeLoad(pilot, route.Scene));
     }
 
-    /// <summary>How many times as long a frame at the level's start takes when nine more copies of the level lie beyond it.</summary>
-    public double Tenfold(Route route) => FrameWith(route, copies: 10) / FrameWith(route, copies: 1);
+    /// <summary>
+    /// How many times as long a frame at the level's start takes when nine more copies of the level lie beyond it. The
+    /// single level is measured before and after the ten, so that a load that comes or goes in between falls on both.
+    /// </summary>
+    public double Tenfold(Route route)
+    {
+        var before = FrameWith(route, copies: 1);
+        var tenfold = FrameWith(route, copies: 10);
+        return tenfold / ((before + FrameWith(route, copies: 1)) / 2);
+    }
 
     public void Dispose()
     {
