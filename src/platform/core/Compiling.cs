@@ -21,7 +21,8 @@ public static class Compiling
                     if (!type.ContainsGenericParameters)
                         foreach (var method in Methods(type)) Compile(method);
             done.SetResult();
-        }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Compiling ahead" }.Start();
+        })
+        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Compiling ahead" }.Start();
         return done.Task;
     }
 
