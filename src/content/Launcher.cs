@@ -81,7 +81,7 @@ public static class Launcher
 
     public static Engine Start(LaunchOptions options, PreferenceStore preferences, IHost host)
     {
-        var plan = new GamePlan(Scenes(options), Layers.Matrix, path => Art.ReadText(path + ".json"));
+        var plan = new GamePlan([.. Scenes(options).Select(Notices.Joined)], Layers.Matrix, path => Art.ReadText(path + ".json"));
         var engine = new Engine(plan, preferences, host, options.Seed);
         var first = options.Scene ?? Splash.Name;
         if (first != Splash.Name) DoAsHomeWould(options);

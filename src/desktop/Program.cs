@@ -58,10 +58,13 @@ static class Program
             Servers = new() { Testers = given.GetValue(TestersServer), WebHost = given.GetValue(WebHost), GeolocationHost = given.GetValue(GeolocationHost) },
         };
         if (Launcher.Problem(options) is { } problem) return CommandLine.Fail(problem);
+        // Held before the save is first read, so that a second copy leaves the first one's file alone.
+        using var folder = DataFolder.Claim(given.GetValue(Data)!, Data.Name, out var unusable, named: given.GetResult(Data) is { Implicit: false });
+        if (folder is null) return CommandLine.Fail(unusable);
         if (!Sdl.HasDisplay()) return CommandLine.Fail("Greenwarden needs a desktop to open its window on, and there is no display here.");
         try
         {
-            using var window = new GameWindow(options, new(given.GetValue(Data)), given.GetValue(FullScreen));
+            using var window = new GameWindow(options, new(folder.Path), given.GetValue(FullScreen));
             window.Run();
             return 0;
         }

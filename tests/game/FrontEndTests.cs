@@ -122,6 +122,25 @@ public class FrontEndTests
         }
     }
 
+    /// <summary>The key on the side where the next picture waits brings it: Right in English, and Left in Arabic.</summary>
+    [Theory, InlineData(Languages.English, Key.Right, Key.Left), InlineData(Languages.Arabic, Key.Left, Key.Right)]
+    public void TheArrowKeysTurnTheCarouselTowardThePictureOnTheirSide(string language, Key ahead, Key back)
+    {
+        using var pilot = new Pilot(SceneNames.Home, new() { Language = language });
+        Click(pilot, HomeScreen.Guide);
+        var carousel = pilot.Scene.Find<CreateProfile>()!;
+        foreach (var (key, page) in new[] { (back, 0), (ahead, 1), (ahead, 2), (ahead, 3), (ahead, 3), (back, 2) })
+        {
+            var (from, stood) = (carousel.Page, carousel.introImages[page].ScreenRect.Centre.X);
+            pilot.Tap(key);
+            pilot.Wait(0.5f);
+            Assert.Equal(page, carousel.Page);
+            Assert.Equal(640, carousel.introImages[page].ScreenRect.Centre.X, 1f);
+            // The picture that comes in stood on the side of the key.
+            if (page != from) Assert.Equal(key == Key.Right, stood > 640);
+        }
+    }
+
     [Fact]
     public void TheAboutPageOpensWebLinksOnly()
     {

@@ -5,7 +5,7 @@ public class HeroMoveTests
     public enum Hands { Keyboard, Arrows, Joystick }
 
     /// <summary>Each lies between the start at (0, 0) and a floor that the hero ends on.</summary>
-    static readonly Dictionary<string, Obstacle> Obstacles = new()
+    internal static readonly Dictionary<string, Obstacle> Obstacles = new()
     {
         ["ladder"] = new(level => level.Ladder(Cliff(level, 7) - 0.5f, 0, 7), pilot => pilot.ClimbLadder(7.5f, 7, 10), 7,
             () => Pilot.Hero.isClimp && Pilot.Feet.Y > 3),
@@ -89,6 +89,26 @@ public class HeroMoveTests
         pilot.Ticked += () => fastest = MathF.Max(fastest, -Pilot.Hero.rb.Velocity.Y);
         pilot.ClimbLadder(7.5f, 0, 4);
         Assert.InRange(fastest, 2, 5);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllHands))]
+    public void AShaftsVinesBeginAboveTheFloorSoThatWalkingIntoThemKeepsTheRunControls(Hands hands)
+    {
+        using var pilot = Arena.With(Obstacles["shaft"].LayOut, With(hands));
+        var slid = false;
+        pilot.Ticked += () => slid |= WallSideJump.isTrigger;
+        pilot.Steer(1);
+        pilot.Wait(2);
+        Assert.InRange(Pilot.Feet.X, 7, 8);
+        Assert.False(slid, "Walking into the wall on the floor, the hero slides on its vines.");
+        Assert.Equal(hands == Hands.Arrows, pilot.Control(HeroControls.Right) != null);
+        Assert.NotEqual(HeroState.WallSlide, PlayerCtrlV2.State);
+
+        pilot.Steer(-1);
+        pilot.Wait(0.3f);
+        Assert.True(Pilot.Feet.X < 7);
+        pilot.WallJumpUp(8, 11);
     }
 
     [Fact]
@@ -205,5 +225,5 @@ public class HeroMoveTests
         return 8;
     }
 
-    sealed record Obstacle(Action<LevelBuilder> LayOut, Action<Pilot> Pass, float Top, Func<bool> Midway);
+    internal sealed record Obstacle(Action<LevelBuilder> LayOut, Action<Pilot> Pass, float Top, Func<bool> Midway);
 }

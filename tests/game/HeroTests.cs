@@ -20,6 +20,53 @@ public class HeroTests
         Assert.InRange(highest, 4.7f, 5.2f);
     }
 
+    public static TheoryData<float, int, bool> Slopes()
+    {
+        TheoryData<float, int, bool> cases = [];
+        foreach (var grade in new[] { 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f })
+            foreach (var way in new[] { 1, -1 })
+                foreach (var keyboard in new[] { true, false }) cases.Add(grade, way, keyboard);
+        return cases;
+    }
+
+    /// <summary>He runs up (1) or down (-1) a slope of a grade, jumps from it, and presses again at the top of each jump.</summary>
+    [Theory, MemberData(nameof(Slopes))]
+    public void OnASlopeHeStillHasTwoJumpsAndNoThird(float grade, int way, bool keyboard)
+    {
+        const float length = 12;
+        var (foot, top) = (0f, grade * length);
+        using var pilot = Arena.Bare(level =>
+        {
+            level.Start(way > 0 ? -2 : 2 + length + 2, way > 0 ? foot : top);
+            level.Ground(-30, 2, foot);
+            level.Hill((2, foot), (2 + length, top));
+            level.Ground(2 + length, 30, top);
+        }, new() { Keyboard = keyboard });
+        pilot.Wait(0.2f);
+        pilot.Until(() => Pilot.Feet.X * way > (way > 0 ? 5 : -(2 + length - 3)), () => pilot.Steer(way));
+        Assert.True(Pilot.Hero.isCurve && Pilot.IsStanding, "He runs on the slope.");
+
+        var (boosts, isAirborne, hasLanded, last) = (0, false, false, 0f);
+        var givenBack = new List<float>();
+        pilot.Ticked += () =>
+        {
+            var rise = Pilot.Hero.rb.Velocity.Y;
+            if (hasLanded) return;
+            if (rise - last > 5) boosts++;
+            if (rise > 0 && !Pilot.Hero.isJump) givenBack.Add(Pilot.Feet.Y);
+            isAirborne |= !Pilot.Hero.isGrounded;
+            hasLanded = isAirborne && Pilot.Hero.isGrounded;
+            last = rise;
+        };
+        for (var press = 0; press < 3 && !hasLanded; press++)
+        {
+            pilot.Jump();
+            pilot.Until(() => Pilot.Hero.rb.Velocity.Y <= 0 || hasLanded, () => pilot.Steer(way), timeout: 2);
+        }
+        Assert.Empty(givenBack);
+        Assert.InRange(boosts, 1, 2);
+    }
+
     [Fact]
     public void GoingFromOneMoveKeyStraightToTheOtherTurnsHimButTwoButtonsGoRight()
     {

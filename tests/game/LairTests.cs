@@ -12,6 +12,15 @@ public class LairTests
         ["warrior"] = (WarriorBoss.WarriorBossLair, pilot => pilot.BeatWarriorBoss()),
     };
 
+    /// <summary>Something in each lair that would hit a hero who stands still, and where it starts from him.</summary>
+    static readonly Dictionary<string, (Template Hazard, Vector3 From)> Hazards = new()
+    {
+        ["tree"] = (Dinos.Dino, new(0.5f, -Heroes.HalfHeight, 0)),
+        ["stone"] = (StoneBoss.FallingRock, new(0, 2, 0)),
+        ["mage"] = (MageBoss.GraveFire, new(0, -Heroes.HalfHeight, 0)),
+        ["warrior"] = (WarriorBoss.Shard, new(0.5f, -Heroes.HalfHeight, 0)),
+    };
+
     public static TheoryData<string> Bosses => [.. Fights.Keys];
 
     [Theory, MemberData(nameof(Bosses))]
@@ -43,6 +52,57 @@ public class LairTests
         Assert.True(Camera.Main.View.Contains(Pilot.Feet));
         Fights[boss].Beat(pilot);
     }
+
+    [Theory, MemberData(nameof(Bosses))]
+    public void NothingHurtsTheHeroOnceTheBossHasFallen(string boss)
+    {
+        using var pilot = Before(boss);
+        var (fallen, lowest) = (false, float.MaxValue);
+        pilot.Ticked += () =>
+        {
+            // The fatal hit finds the hero at his last few points, with one of the lair's hazards on its way to him.
+            if (!fallen && IsBeaten(boss, pilot))
+            {
+                (fallen, GameCtrl.instance.health) = (true, 5);
+                var (hazard, offset) = Hazards[boss];
+                hazard.Spawn(Pilot.Hero.Entity.Position + offset);
+            }
+            if (fallen) lowest = MathF.Min(lowest, Pilot.Health);
+        };
+        Fights[boss].Beat(pilot);
+        pilot.Wait(3);
+        Assert.Equal((5, false), (lowest, GameCtrl.isDead));
+        Assert.False(pilot.Scene.Find<GameCtrl>()!.IsGameOverPanelShown);
+    }
+
+    [Fact]
+    public void ATreeFelledAfterTheHerosDeathIsWonOnlyOnceHeHasRisen()
+    {
+        using var pilot = Before("tree", new() { Stars = CheckPointCTRL.RevivePrice });
+        var boss = pilot.Scene.Find<PlaceShowBoss>()!.bossFinal.FindBelow<BossTree>()!;
+        pilot.EnterLair();
+        pilot.Fight(range: 20);
+        pilot.Until(() => boss.limitBossFinal);
+        pilot.LandArrows(TreeBoss.Health / 20 - 1, boss.Entity, height: 2);
+        // The last arrow is already on its way when the hero falls.
+        Pilot.Hero.damagePlayerOneHit100(GameCtrl.FullHealth);
+        pilot.LandArrows(1, boss.Entity, height: 2);
+        Assert.True(boss.health.isDie && GameCtrl.isDead);
+        pilot.Wait(6);
+        Assert.False(GameCtrl.isWin, "The win stands over the game-over panel.");
+
+        pilot.Revive();
+        pilot.Until(() => GameCtrl.isWin, timeout: 5);
+        Assert.False(GameCtrl.isDead);
+    }
+
+    static bool IsBeaten(string boss, Pilot pilot) => boss switch
+    {
+        "tree" => pilot.Scene.Find<PlaceShowBoss>()!.bossFinal.FindBelow<BossTree>()!.health.isDie,
+        "stone" => BossStone.instance.isDie,
+        "mage" => BossSkeMage.isDead,
+        _ => RevivedEnemy.instance.isDie,
+    };
 
     [Fact]
     public void TheTreeComesAfterTheCountdownAndPatrolsOnceHit()

@@ -129,6 +129,29 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void ACoinOnTheLargestTotalLeavesItThereAndSoDoesTheGameOverPanel()
+    {
+        using var pilot = Arena.With(level => level.Place(Pickups.Emerald, 2, 1), new() { Stars = int.MaxValue - 5 });
+        pilot.Until(() => GameCtrl.score != int.MaxValue - 5, () => pilot.Steer(1));
+        EarningStars.Instance.earnScore(200);
+        Assert.Equal((int.MaxValue, int.MaxValue, $"{int.MaxValue}"), (GameCtrl.score, Home.saveScoreStar(0), EarningStars.Instance.textScore.Text));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, false, 1, int.MaxValue)]
+    [InlineData(int.MinValue, false, int.MinValue, int.MinValue)]
+    [InlineData(int.MinValue + 10, true, 50, int.MinValue)]
+    [InlineData(0, true, int.MinValue, int.MaxValue)]
+    [InlineData(-20, true, 200, -220)]
+    public void AddingAndSpendingStayWithinTheIntegersRange(int total, bool spends, int amount, int after)
+    {
+        using var session = Blank.With(_ => { });
+        Home.setNewScore(total);
+        Assert.Equal(after, spends ? Home.saveScoreStarDiscount(amount) : Home.saveScoreStar(amount));
+        Assert.Equal(after, Home.saveScoreStar(0));
+    }
+
+    [Fact]
     public void TheTotalIsStoredInItsFixedFormAndAFailedCipherLeavesItAlone()
     {
         using var session = Blank.With(_ => { });

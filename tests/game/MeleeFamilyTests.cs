@@ -40,6 +40,35 @@ public class MeleeFamilyTests
         Assert.Single(pilot.Scene.All<EnemyCoinsCtrl>());
     }
 
+    /// <summary>The members that neither mutter while they stand nor cry out as they fall.</summary>
+    static readonly string[] Silent = [Brutes.Satyr.Name, Brutes.Djinn.Name, WolfArena.Wolf.Name];
+
+    public static TheoryData<string> Voices => [.. Family.Select(member => member.Name), WolfArena.Wolf.Name];
+
+    [Theory, MemberData(nameof(Voices))]
+    public void OnlyThoseWithAVoiceMutterAsTheyStandAndCryOutAsTheyFall(string name)
+    {
+        MeleeEnemy enemy = null!;
+        using var pilot = Arena.Bare(level =>
+        {
+            level.Ground(-30, 30, WolfArena.Floor);
+            // Out of sight, and near enough to be heard.
+            enemy = name == WolfArena.Wolf.Name ? level.RedWolfArena(2) : level.Place(Family.Single(member => member.Name == name), 8, WolfArena.Floor).Get<MeleeEnemy>();
+        });
+        var cries = enemy.attackSound!.Name.Replace(" attacks", "", StringComparison.Ordinal);
+        if (enemy is WoolfRedEnemy wolf)
+        {
+            pilot.RunTo(11);
+            pilot.Until(() => wolf.playerIsTriggerShow);
+        }
+        else pilot.Wait(12);
+        pilot.Fight();
+        pilot.Wait(1);
+        var isVocal = !Silent.Contains(name);
+        var heard = pilot.Host.SoundsPlayed;
+        Assert.Equal((isVocal && enemy is not WoolfRedEnemy, isVocal), (heard.Contains($"{cries} mutters"), heard.Contains($"{cries} dies")));
+    }
+
     [Theory]
     [InlineData(1, 100)]
     [InlineData(-1, 92)]

@@ -50,7 +50,7 @@ public sealed class NetworkTests : ILogger, IDisposable
     public void TheListSkipsBadRecordsRecyclesItsRowsAndOpensOnlyWebLinks(string language)
     {
         var others = string.Join("|", Enumerable.Range(0, 20).Select(i => $"t{i} {i} file:///t{i}"));
-        using var server = Listing($"أمل 3 https://example.org/amal extra|short 1||{others}|");
+        using var server = Listing($"أمل 3 https://example.org/amal extra|short 1|| 4 https://example.org/nameless|   |{others}|");
         using var session = Open("Testers", new() { Testers = "localhost", ListPort = server.Port }, language);
         var client = session.Scene.Find<SocketPort100>()!;
         Await(session, () => Shows(session, "أمل"));
@@ -66,6 +66,24 @@ public sealed class NetworkTests : ILogger, IDisposable
         session.Click(NetworkScenes.OpenAccount);
         Assert.True(Logged("Not a web link"));
         Assert.Equal([new Uri("https://example.org/amal")], session.Host.LinksOpened);
+    }
+
+    [Fact]
+    public void ALetterSplitBetweenTwoReadsIsWholeInTheListThatTheSecondReplacesTheFirstWith()
+    {
+        var (whole, halves) = (Encoding.UTF8.GetBytes("Amal 3 https://a|Badr 1 https://b|سلمى 2 https://c|Dana 4 https://d"), new TaskCompletionSource());
+        var cut = Array.IndexOf(whole, (byte)'|', 20) + 2;
+        using var server = new Loopback(async (_, stream) =>
+        {
+            await stream.WriteAsync(whole.AsMemory(0, cut));
+            await halves.Task;
+            await stream.WriteAsync(whole.AsMemory(cut));
+        });
+        using var session = Open("Testers", new() { Testers = Loopback.Address, ListPort = server.Port });
+        var client = session.Scene.Find<SocketPort100>()!;
+        Await(session, () => client.listContent.Count == 2);
+        halves.SetResult();
+        Await(session, () => client.listContent is [{ name: "سلمى" }, { name: "Dana" }]);
     }
 
     [Theory, InlineData(true), InlineData(false)]

@@ -1,7 +1,7 @@
 namespace Greenwarden.Playtest;
 
 /// <summary>Finds the quickest unhurt way along a level floor, in beats of running, standing and jumping.</summary>
-sealed class Gauntlet(Forecast[] traps, Vector2 start, float goal)
+sealed class Gauntlet(Func<float, Rect>[] traps, Vector2 start, float goal)
 {
     public const float Beat = 0.1f;
 
@@ -57,7 +57,7 @@ sealed class Gauntlet(Forecast[] traps, Vector2 start, float goal)
     Rect[] HarmAt(int look) => harm.TryGetValue(look, out var areas) ? areas : harm[look] = Forecast(look);
 
     // Apart from the lookup above, which would otherwise make the lambda's closure on every call.
-    Rect[] Forecast(int look) => [.. traps.Select(trap => trap.HarmIn(Engine.TickSeconds + look * Beat / LooksInBeat))];
+    Rect[] Forecast(int look) => [.. traps.Select(harmIn => harmIn(Engine.TickSeconds + look * Beat / LooksInBeat))];
 
     readonly record struct Move(int Strides, bool Jumps = false);
 }

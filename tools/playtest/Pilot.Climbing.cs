@@ -3,6 +3,9 @@ namespace Greenwarden.Playtest;
 // Ladders, ledges, walls, gaps and blocks.
 public sealed partial class Pilot
 {
+    /// <summary>How near a wall the soles of a hero who stands against it are: half his width, and a little more.</summary>
+    const float FootOfWall = 0.6f;
+
     /// <summary>Goes to the ladder at x, climbs up or down to a floor, and steps off to another x.</summary>
     public void ClimbLadder(float x, float toY, float offX)
     {
@@ -45,12 +48,12 @@ public sealed partial class Pilot
     {
         Step($"wall-jump up to ({x}, {top})");
         var way = MathF.Sign(x - Feet.X);
-        Until(() => WallSideJump.isTrigger, () => Steer(way));
+        // The vines begin above the floor, so the climb starts with a jump from the foot of the wall.
         Until(() => IsStanding && Feet.Y > top - 0.1f && !WallSideJump.isClick, timeout: 30, meanwhile: () =>
         {
             if (WallSideJump.isTrigger || WallSideJump.isClick) Steer(0);
             else Approach(x + way);
-            if (WallSideJump.isTrigger && !WallSideJump.isClick) Jump();
+            if (WallSideJump.isTrigger ? !WallSideJump.isClick : IsStanding && MathF.Abs(x - Feet.X) < FootOfWall) Jump();
         });
         Steer(0);
     }
@@ -105,7 +108,7 @@ public sealed partial class Pilot
 
     void HoldLadder(int way, bool down)
     {
-        if (Control(HeroControls.Stick) != null) Touch(HeroControls.Stick, down, new(0, way));
+        if (Control(HeroControls.Stick) != null) SendChange("ladder", (way, down), () => Touch(HeroControls.Stick, down, new(0, way)));
         else Hold(way > 0 ? Key.W : Key.S, way > 0 ? HeroControls.LadderUp : HeroControls.LadderDown, down);
     }
 }

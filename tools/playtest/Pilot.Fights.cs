@@ -10,7 +10,8 @@ public sealed partial class Pilot
     public Collider? NearestEnemy(float range = 8, float height = 3)
     {
         Scene.Physics.OverlapBox(Hero.Entity.XY, new(range * 2, height), all: inSight);
-        return inSight.Where(collider => collider.Tag is Tags.Enemy or Tags.Dino or Tags.PiranhaPlant).MinBy(GapTo);
+        return inSight.Where(collider => collider.Tag is Tags.Enemy or Tags.Dino or Tags.PiranhaPlant && (!IsNovice || Camera.Main.Sees(collider.Bounds)))
+            .MinBy(GapTo);
     }
 
     /// <summary>Fights with the sword until no enemy is within a distance.</summary>
@@ -34,11 +35,14 @@ public sealed partial class Pilot
     /// <summary>One tick's worth of closing in on a target and swinging at it.</summary>
     public void Engage(Collider target)
     {
-        var way = target.Bounds.Centre.X >= Feet.X ? 1 : -1;
-        var isPlaced = GapTo(target) <= SwordReach && Hero.FacesRight == way > 0;
+        var feet = FeetWhenLanded.X;
+        var way = target.Bounds.Centre.X >= feet ? 1 : -1;
+        var isPlaced = GapFrom(feet, target) <= SwordReach && Hero.FacesRight == way > 0;
         Steer(isPlaced ? 0 : way);
-        if (isPlaced && !Hero.isAttack2 && (!Hero.isAttack || Hero.btnAttack2.Active)) Sword();
+        if (isPlaced && !Hero.isAttack2 && (!Hero.isAttack || Hero.btnAttack2.Active) && (!IsNovice || Camera.Main.Sees(target.Bounds))) Swing();
     }
 
-    static float GapTo(Collider target) => MathF.Abs(target.Bounds.Centre.X - Feet.X) - target.Bounds.Width / 2;
+    static float GapTo(Collider target) => GapFrom(Feet.X, target);
+
+    static float GapFrom(float x, Collider target) => MathF.Abs(target.Bounds.Centre.X - x) - target.Bounds.Width / 2;
 }

@@ -100,9 +100,13 @@ public sealed partial class Pilot
 
     float LairGate => Scene.Entities.First(entity => entity.Name == Lair.RootName).XY.X;
 
-    /// <summary>Whether a clip is within a moment of one of its frames.</summary>
-    static bool IsAbout(Animator anim, string state, float frame) =>
-        anim.IsIn(state) && (anim.NormalizedTime - frame) * anim.Current.Clip.Length is > -0.2f and < 0.1f;
+    /// <summary>
+    /// Whether a clip is within a moment of one of its frames. The novice, slower to act, acts on what the clip shows a reaction time
+    /// earlier, as a player who watches the wind-up does; a clip that shows less than that before the frame comes too late for him.
+    /// </summary>
+    bool IsAbout(Animator anim, string state, float frame) =>
+        anim.IsIn(state) && (anim.NormalizedTime - frame) * anim.Current.Clip.Length is var since
+        && since > -0.2f - (IsNovice ? ReactionSeconds : 0) && since < 0.1f;
 
     void FightInLair(string boss, Func<bool> isBeaten, Action tactics)
     {

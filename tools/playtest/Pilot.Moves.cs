@@ -4,12 +4,20 @@ public sealed partial class Pilot
 {
     internal const float RunSpeed = 7, Gravity = 28, NearEnough = 0.15f;
 
+    const int NoviceJumpTries = 3;
+    const float NoviceWayBack = 4, WaryRise = 2;
+
     /// <summary>Steers toward an x for one tick's worth; says whether the hero is there.</summary>
     public bool Approach(float x)
     {
-        var gap = x - Feet.X;
-        Steer(MathF.Abs(gap) <= NearEnough ? 0 : MathF.Sign(gap));
-        return steering == 0;
+        var gap = x - FeetWhenLanded.X;
+        var way = MathF.Abs(gap) <= NearEnough || (IsNovice && IsStuckNear(gap)) ? 0 : MathF.Sign(gap);
+        // While a change of his run is on its way, the novice may still decide to stop, but not to set off again.
+        if (IsNovice && turns.Count > 0 && way != 0) way = steering;
+        if (IsNovice && IsShortStep(gap)) Nudge(MathF.Sign(gap));
+        else Steer(way);
+        heading = x;
+        return steering == 0 && turns.Count == 0;
     }
 
     /// <summary>Runs to an x and stops there, on the ground. It drops off edges but doesn't jump.</summary>
@@ -22,20 +30,43 @@ public sealed partial class Pilot
     /// <summary>Jumps from where the hero stands to a point of floor, with the second jump if it takes one.</summary>
     public void JumpTo(float x, float y) => JumpTo(() => new(x, y));
 
-    /// <summary>Jumps to a point of floor that may be moving.</summary>
+    /// <summary>Jumps to a point of floor that may be moving. The novice, landing at another height, tries again.</summary>
     public void JumpTo(Func<Vector2> target)
     {
+        var origin = Feet;
+        for (var tries = IsNovice ? NoviceJumpTries : 1; !JumpOnce(target, isWary: IsNovice && tries < NoviceJumpTries); tries--)
+        {
+            if (tries == 1) throw Failure("the hero landed at another height");
+            // Come down short, a player goes back to where he jumped from, climbing if he has fallen below it.
+            if (MathF.Abs(Feet.X - origin.X) > NoviceWayBack) continue;
+            if (MathF.Abs(Feet.Y - origin.Y) <= 0.6f) RunTo(origin.X);
+            else if (Feet.Y < origin.Y) JumpOnce(() => origin);
+        }
+        Steer(0);
+    }
+
+    /// <summary>
+    /// Jumps once, and says whether the hero came down on the target's height, or is still in the air there. A wary jump to a
+    /// floor well above rises first and moves across only near its height, so as not to strike his head on what overhangs it.
+    /// </summary>
+    bool JumpOnce(Func<Vector2> target, bool isWary = false)
+    {
         Step($"jump to ({target().X:0.0}, {target().Y:0.0})");
-        Approach(target().X);
+        Head();
         Jump();
         Tick(2);
         Until(() => IsStanding || GrabClimb.isTrigger || WallSideJump.isTrigger, timeout: 6, meanwhile: () =>
         {
-            Approach(target().X);
-            if (Hero.isCanDoubleJump && NeedsSecondJump(target() - Feet, Hero.rb.Velocity.Y)) Jump();
+            Head();
+            if (Hero.isCanDoubleJump && ArcWhenLanded(target()) is var (gap, rise) && !IsLanding(target()) && NeedsSecondJump(gap, rise)) Jump();
         });
-        if (IsStanding && MathF.Abs(Feet.Y - target().Y) > 0.6f) throw Failure("the hero landed at another height");
-        Steer(0);
+        return !IsStanding || MathF.Abs(Feet.Y - target().Y) <= 0.6f;
+
+        void Head()
+        {
+            if (!isWary || Feet.Y > target().Y - WaryRise || Hero.rb.Velocity.Y < 0) Approach(target().X);
+            else Steer(0);
+        }
     }
 
     /// <summary>Runs to an edge, and jumps from it.</summary>
@@ -48,6 +79,16 @@ public sealed partial class Pilot
     /// <summary>Turns the hero without moving him much.</summary>
     public void Face(int way)
     {
+        if (IsNovice)
+        {
+            // A tap of the key, not a run that waits to see the turn.
+            if (Hero.FacesRight == way > 0) return;
+            Steer(way);
+            Tick();
+            Steer(0);
+            Until(() => turns.Count == 0, timeout: 2);
+            return;
+        }
         Until(() => Hero.FacesRight == way > 0, () => Steer(way), timeout: 2);
         Steer(0);
     }

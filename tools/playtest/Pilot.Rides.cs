@@ -83,14 +83,16 @@ public sealed partial class Pilot
     /// <summary>Pushes the flight stick toward a point for one tick's worth.</summary>
     public void FlyToward(Vector2 point)
     {
-        var gap = point - PlaneAt;
+        var gap = point - PlaneWhenLanded;
         var push = new Vector2(Way(gap.X), Way(gap.Y));
         if (Setup.Keyboard)
         {
             Stride((int)push.X);
             PushUpright((int)push.Y);
         }
-        else Touch(RideUi.Stick, push != default, push);
+        else SendChange("flight", push, () => Touch(RideUi.Stick, push != default, push));
+        if (IsNovice && push != pushing) pushes.Enqueue((lastDue, push));
+        pushing = push;
 
         static int Way(float gap) => MathF.Abs(gap) < 0.2f ? 0 : MathF.Sign(gap);
     }
@@ -126,14 +128,21 @@ public sealed partial class Pilot
         var gap = Math.Clamp(degrees, slider.Min, slider.Max) - slider.Value;
         var isThere = MathF.Abs(gap) < 1;
         if (Setup.Keyboard) PushUpright(isThere ? 0 : MathF.Sign(gap));
-        else Touch(RideUi.Aim, !isThere, new(0, (slider.Value + gap - slider.Min) / (slider.Max - slider.Min) * 2 - 1));
+        else
+        {
+            var place = new Vector2(0, (slider.Value + gap - slider.Min) / (slider.Max - slider.Min) * 2 - 1);
+            SendChange("aim", (isThere, place), () => Touch(RideUi.Aim, !isThere, place));
+        }
         return isThere;
     }
 
     void PushUpright(int way)
     {
-        SetKey(Key.W, way > 0);
-        SetKey(Key.S, way < 0);
+        SendChange("upright", way, () =>
+        {
+            SetKey(Key.W, way > 0);
+            SetKey(Key.S, way < 0);
+        });
     }
 
     void FlyFiring(Vector2 point)

@@ -49,12 +49,15 @@ public sealed partial class Pilot
     {
         // The further off the mouse is, the faster he swims.
         const float mouseDistance = 10;
-        if (!Setup.Keyboard) Touch(HeroControls.Stick, way != default, way.Unit());
+        if (!Setup.Keyboard) Send(() => Touch(HeroControls.Stick, way != default, way.Unit()));
         else
         {
             var (view, from, reach) = (Camera.Main.View, Hero.Entity.XY, mouseDistance);
             while (reach > 1 && !view.Contains(from + way.Unit() * reach)) reach -= 0.5f;
-            Engine.Input.MoveMouse(Camera.Main.ToScreen(from + way.Unit() * reach));
+            var point = from + way.Unit() * reach;
+            // The hand goes to the pixel where the point was seen, wherever the view has gone by then.
+            var pixel = Camera.Main.ToScreen(point);
+            Send(() => Engine.Input.MoveMouse(pixel));
         }
     }
 }

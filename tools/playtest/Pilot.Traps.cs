@@ -6,14 +6,14 @@ public sealed partial class Pilot
     const float LastStep = 0.4f;
 
     /// <summary>Where the hero will be by the time that a key pressed now takes effect.</summary>
-    static Vector2 FeetNextTick => Feet + new Vector2(Hero.rb.Velocity.X * Engine.TickSeconds, 0);
+    Vector2 FeetNextTick => IsNovice ? FeetWhenLanded : Feet + new Vector2(Hero.rb.Velocity.X * Engine.TickSeconds, 0);
 
     /// <summary>Whether no trap will hurt in an area for some seconds from now.</summary>
     public bool IsSafe(Rect area, float seconds)
     {
-        var traps = TrapsInPlay();
+        var traps = HarmAsSeen();
         for (var t = 0f; t <= seconds; t += Engine.TickSeconds)
-            if (traps.Any(trap => trap.HarmIn(t).Overlaps(area))) return false;
+            if (traps.Any(harmIn => harmIn(t).Overlaps(area))) return false;
         return true;
     }
 
@@ -35,7 +35,7 @@ public sealed partial class Pilot
         for (var deadline = Scene.Time + 60; MathF.Abs(x - Feet.X) > LastStep || !IsStanding;)
         {
             if (Scene.Time > deadline) throw Failure("there is no way past the traps");
-            var (goal, jumps) = new Gauntlet(TrapsInPlay(), FeetNextTick, x).Next();
+            var (goal, jumps) = new Gauntlet(HarmAsSeen(), FeetNextTick, x).Next();
             var end = Scene.Time + Gauntlet.Beat - Engine.TickSeconds / 2;
             Head(goal);
             if (jumps) Jump();

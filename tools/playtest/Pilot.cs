@@ -9,9 +9,9 @@ public sealed partial class Pilot : Session
     string step = "the start";
     int steering;
 
-    public Pilot(string? scene, Setup? setup = null) : base(scene, setup) { }
+    public Pilot(string? scene, Setup? setup = null) : base(scene, setup) => slips = Begin();
 
-    public Pilot(ScenePlan scene, Setup? setup = null) : base(scene, setup) { }
+    public Pilot(ScenePlan scene, Setup? setup = null) : base(scene, setup) => slips = Begin();
 
     public static PlayerCtrlV2 Hero => PlayerCtrlV2.instance;
 
@@ -26,44 +26,73 @@ public sealed partial class Pilot : Session
     /// <summary>Holds left (-1), right (1) or neither, until told otherwise.</summary>
     public void Steer(int way)
     {
-        if (Setup.Keyboard)
+        var isTurn = way != steering;
+        heading = null;
+        if (Setup.Keyboard) SendChange("run", way, () =>
         {
             SetKey(Key.A, way < 0);
             SetKey(Key.D, way > 0);
-        }
-        else if (Control(HeroControls.Stick) != null) Touch(HeroControls.Stick, way != 0, new(way, 0));
-        else if (way != steering || (way != 0 && !Hero.runLeft && !Hero.runRight))
+        });
+        else if (Control(HeroControls.Stick) != null) SendChange("run", way, () => Touch(HeroControls.Stick, way != 0, new(way, 0)));
+        else if (way != steering || (way != 0 && !Hero.runLeft && !Hero.runRight && turns.Count == 0)) Send(() =>
         {
             // The game may have stopped the run under a finger that is still down; then it is pressed afresh.
             Touch(HeroControls.Left, false);
             Touch(HeroControls.Right, false);
             if (way != 0) Touch(way < 0 ? HeroControls.Left : HeroControls.Right, true);
-        }
+        });
+        if (isTurn && IsNovice) turns.Enqueue((lastDue, way));
         steering = way;
     }
 
     public void Jump() => Tap(Key.Space, HeroControls.Jump, HeroControls.WallJump, HeroControls.Climb);
 
-    public void Sword() => Tap(Key.MouseLeft, HeroControls.Sword, HeroControls.Combo);
+    /// <summary>A swing; the novice swings only at something that the screen shows within the sword's reach.</summary>
+    public void Sword()
+    {
+        if (!IsNovice || IsInPlainReach(SwordReach + 0.3f, 2.4f)) Swing();
+    }
 
-    public void Shoot() => Tap(Key.MouseRight, HeroControls.Energy, HeroControls.SeaShot);
+    void Swing() => Tap(Key.MouseLeft, HeroControls.Sword, HeroControls.Combo);
+
+    /// <summary>A shot; the novice shoots on land only at something that the screen shows ahead.</summary>
+    public void Shoot()
+    {
+        if (!IsNovice || Hero.isSeaSwimming || IsInPlainReach(ShotReach, 1.6f)) Tap(Key.MouseRight, HeroControls.Energy, HeroControls.SeaShot);
+    }
 
     public void Shield(bool raised) => Hold(Key.E, HeroControls.Shield, raised);
 
     /// <summary>Holds or lets go of a key in keyboard mode, or of the button that stands for it.</summary>
-    public void Hold(Key key, string button, bool down)
+    public void Hold(Key key, string button, bool down) => SendChange($"{key} {button}", down, () =>
     {
         if (Setup.Keyboard) SetKey(key, down);
         else Touch(button, down);
-    }
+    });
 
-    /// <summary>Taps a key in keyboard mode, or the first of the buttons that is on offer, and takes the tick that sees the press.</summary>
+    /// <summary>
+    /// Taps a key in keyboard mode, or the first of the buttons that is on offer, and takes the tick that sees the press; the
+    /// novice's press comes a reaction time after he decides on it, and a jump's early or late on top of that.
+    /// </summary>
     public void Tap(Key key, params string[] buttons)
     {
         var button = Setup.Keyboard ? "" : buttons.FirstOrDefault(name => Control(name) != null) ?? "";
-        Hold(key, button, true);
-        Tick();
-        Hold(key, button, false);
+        if (!IsNovice)
+        {
+            Put(true);
+            Tick();
+            Put(false);
+            return;
+        }
+        var due = Send(() => Put(true), isJump: buttons.Contains(HeroControls.Jump));
+        Send(() => Put(false));
+        AwaitLanding(due);
+
+        void Put(bool down)
+        {
+            if (Setup.Keyboard) SetKey(key, down);
+            else Touch(button, down);
+        }
     }
 
     /// <summary>Names what is being tried, for the report of a failure.</summary>
@@ -76,4 +105,13 @@ public sealed partial class Pilot : Session
     public void Until(Func<bool> condition, Action? meanwhile = null, float timeout = 20,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
         WaitFor(() => condition() || (GameCtrl.isDead ? throw Failure("the hero died") : false), timeout, meanwhile, what);
+
+    /// <summary>Starts watching for hurts and, for the novice, the way of his inputs to the game; gives his slips.</summary>
+    Chance? Begin()
+    {
+        Ticked += NoteHurts;
+        if (Setup.Novice is not { } seed) return null;
+        Ticking += Deliver;
+        return new(seed);
+    }
 }

@@ -7,22 +7,47 @@ static class PlayVerb
     static readonly Option<string> Shots = new("--shots") { Description = "A folder for pictures along the way, and of any failure." };
     static readonly Option<float> Every = new("--every") { Description = "Seconds between pictures.", DefaultValueFactory = _ => 4 };
     static readonly Option<bool> Revives = new("--revives") { Description = "For each checkpoint, a run that dies after it, revives and wins." };
+    static readonly Option<int?> Novice = new("--novice") { Description = "Plays as a first-time player, slow to react and jumping early or late as this seed has it." };
 
     public static Command Create() => new Command("play", "Plays a level's route, or all of them.")
-    { Verbs.Scene, Verbs.Controls, Verbs.Hero, Verbs.Language, Verbs.Shape, Shots, Every, Revives }.Doing(given =>
+    { Verbs.Scene, Verbs.Controls, Verbs.Hero, Verbs.Language, Verbs.Shape, Shots, Every, Revives, Novice }.Doing(given =>
     {
         using var studio = given.GetValue(Shots) is null ? null : new Studio();
-        foreach (var route in given.GetValue(Verbs.Scene) is not "all" and var scene ? [Route.For(scene!)] : Route.All)
+        var routes = given.GetValue(Verbs.Scene) is not "all" and var scene ? [Route.For(scene!)] : Route.All;
+        if (given.GetValue(Novice) is { } seed)
+        {
+            if (given.GetValue(Revives)) throw new PlaytestException("A novice plays without revives.");
+            var lost = routes.Count(route => !PlayAsNovice(route, given, studio, seed));
+            if (lost > 0) throw new PlaytestException($"The novice lost {lost} of {routes.Count}.");
+            return;
+        }
+        foreach (var route in routes)
         {
             if (!given.GetValue(Revives)) Play(route, given, studio, dieInLeg: null);
             else for (var leg = 1; leg < route.Legs.Count; leg++) Play(route, given, studio, leg);
         }
     });
 
-    static void Play(Route route, ParseResult given, Studio? studio, int? dieInLeg)
+    /// <summary>Plays a route once as a novice and says how it went, what killed him and where; says whether he won.</summary>
+    static bool PlayAsNovice(Route route, ParseResult given, Studio? studio, int seed)
+    {
+        try
+        {
+            Play(route, given, studio, dieInLeg: null, seed);
+            return true;
+        }
+        catch (PlaytestException failure)
+        {
+            Console.WriteLine(failure.Message);
+            return false;
+        }
+    }
+
+    static void Play(Route route, ParseResult given, Studio? studio, int? dieInLeg, int? novice = null)
     {
         var savings = dieInLeg is null ? 0 : CheckPointCTRL.RevivePrice;
-        using var pilot = new Pilot(route.Scene, Verbs.SetupFrom(given) with { Stars = savings });
+        var setup = Verbs.SetupFrom(given) with { Stars = savings, Novice = novice };
+        using var pilot = new Pilot(route.Scene, novice is { } seed ? setup with { Seed = seed } : setup);
         void Picture(string name) => studio?.Shoot(pilot, Path.Combine(given.GetValue(Shots)!, $"{route.Scene}-{name}.png".Replace(' ', '-')));
         var (period, lowest) = (Math.Max(1, (int)(given.GetValue(Every) / Engine.TickSeconds)), GameCtrl.FullHealth);
         pilot.Ticked += () =>
@@ -37,13 +62,17 @@ static class PlayVerb
         catch (PlaytestException)
         {
             Picture("failure");
-            throw;
+            if (novice is null || !GameCtrl.isDead) throw;
+            throw new PlaytestException($"{route.Scene}: the novice (seed {novice}) was killed by {pilot.LastHurt ?? "a fall"}; {HurtsOf(pilot)}");
         }
 
         Console.WriteLine($"{route.Scene}: won in {pilot.Scene.Time:0.0} s with health {Pilot.Health} (lowest {lowest}) and {GameCtrl.score} stars"
-            + (dieInLeg is null ? "" : $", after a revive at checkpoint {dieInLeg}"));
+            + (dieInLeg is null ? "" : $", after a revive at checkpoint {dieInLeg}") + (novice is null ? "" : $", as a novice (seed {novice}); {HurtsOf(pilot)}"));
         if (studio is null) return;
         pilot.Wait(4);
         Picture("won");
     }
+
+    static string HurtsOf(Pilot pilot) => pilot.Hurts.Count == 0 ? "unhurt"
+        : "hurt by " + string.Join(", ", pilot.Hurts.Select(hurt => $"{hurt.Harm} ×{hurt.Times} in \"{hurt.Step}\""));
 }

@@ -12,6 +12,7 @@ static class Program
         {
             PictureVerbs.Shot(),
             PictureVerbs.Gallery(),
+            PictureVerbs.Blows(),
             PlayVerb.Create(),
             CampaignVerb.Create(),
             PlacedVerb.Create(),

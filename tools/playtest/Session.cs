@@ -17,6 +17,9 @@ public sealed record Setup
     public int Stars { get; init; }
     public int Seed { get; init; } = 1;
 
+    /// <summary>Plays as a first-time player, whose slips follow this seed; null plays with a route's precision.</summary>
+    public int? Novice { get; init; }
+
     /// <summary>A save to use; by default a new one in memory.</summary>
     public PreferenceStore? Save { get; init; }
 
@@ -115,26 +118,36 @@ public class Session : IDisposable
     public void Click(string name)
     {
         WaitFor(() => Control(name) != null, what: $"the button \"{name}\"");
-        // Panels slide in, and a button that moves from under the finger isn't clicked.
-        for (var before = default(Rect); Control(name)?.Entity.Get<Box>().ScreenRect is { } now && now != before; before = now) Tick();
-        Touch(name, true);
-        Touch(name, false);
-        Tick(2);
+        BeforePressing();
+        ClickNow(name);
     }
 
     /// <summary>Works a button by its key in keyboard mode, and by a finger otherwise.</summary>
     public void Press(string name)
     {
         WaitFor(() => Control(name) != null, what: $"the button \"{name}\"");
+        BeforePressing();
         if (Setup.Keyboard && Control(name) is Button { Keys: [var key, ..] })
         {
             Tap(key);
             Tick(2);
         }
-        else Click(name);
+        else ClickNow(name);
     }
 
     public virtual PlaytestException Failure(string what) => new($"{Scene.Name} at {Scene.Time:0.00} s: {what}");
+
+    /// <summary>Comes between seeing a button and pressing it.</summary>
+    protected virtual void BeforePressing() { }
+
+    void ClickNow(string name)
+    {
+        // Panels slide in, and a button that moves from under the finger isn't clicked.
+        for (var before = default(Rect); Control(name)?.Entity.Get<Box>().ScreenRect is { } now && now != before; before = now) Tick();
+        Touch(name, true);
+        Touch(name, false);
+        Tick(2);
+    }
 
     public void Dispose()
     {

@@ -65,12 +65,16 @@ public sealed class Lair
         foreach (var x in places) Root.Child("Prop", x).Show(Props[prop], Orders.BackProps).FlipX = x > Width / 2;
     }
 
-    /// <summary>Ends the fight and starts the win controller, which stops the hero, ahead of the boss's own call of the win.</summary>
+    /// <summary>
+    /// Ends the fight and starts the win controller, which stops the hero, ahead of the boss's own call of the win.
+    /// From the boss's fall nothing in the lair can hurt the hero any more: he is spared at once, not a tick later.
+    /// </summary>
     internal void Conquer()
     {
         Arena.End();
         Arena.Rumble(0.8f);
         level.Win.Entity.Active = true;
+        PlayerCtrlV2.instance.isWinner = true;
     }
 
     void AddGate()

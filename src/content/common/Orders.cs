@@ -16,5 +16,5 @@ public static class Orders
 /// <summary>The layers of screen canvases, from back to front.</summary>
 public static class CanvasLayers
 {
-    public const int Controls = 0, Hud = 10, Dialogue = 20, PopUps = 30, Adverts = 40, Loading = 50;
+    public const int Controls = 0, Hud = 10, Dialogue = 20, PopUps = 30, Adverts = 40, Loading = 50, Notice = 60;
 }

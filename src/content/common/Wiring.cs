@@ -41,10 +41,14 @@ public static class Wiring
         return entity.Add<Body>();
     }
 
-    /// <summary>Shows a flash at a height whenever the sword or a shot reaches the entity.</summary>
+    /// <summary>Shows a flash at a height whenever the sword or a shot reaches the entity, and makes its picture flinch away from the hero.</summary>
     public static void SparksWhenHit(this Entity entity, float height = 0)
     {
-        void Flash() => Effects.Impact.Spawn(entity.Position + new Vector3(0, height, 0));
+        void Flash()
+        {
+            Effects.Impact.Spawn(entity.Position + new Vector3(0, height, 0));
+            if (PlayerCtrlV2.Live is { } hero) entity.FindBelow<Figure>()?.Recoil(entity.Position.X - hero.Entity.Position.X);
+        }
         entity.Add(new EventCTRL { triggerEnter = [Flash, Flash, null] });
     }
 

@@ -30,8 +30,14 @@ public static class Effects
 
     public static readonly Template Smoke = Of("Smoke", null, smoke => smoke.Add(Puffs(5, "#d8f1ffd0", 0.6f, speed: 2)));
 
-    /// <summary>The flash where a blow lands; silent, since whoever is hit has a voice.</summary>
-    public static readonly Template Impact = Of("Impact", null, hit => hit.Add(Stars(7, "#fff3b0", 0.7f, speed: 8)));
+    /// <summary>The flash where a blow lands: an inked burst, a ring and stars. Silent, since whoever is hit has a voice.</summary>
+    public static readonly Template Impact = Of("Impact", null, hit => Struck(hit, "#ffffff", "#fff3b0", 1));
+
+    /// <summary>A small flash of stars, where a shot breaks on something that it can't hurt.</summary>
+    public static readonly Template Glint = Of("Glint", null, hit => hit.Add(Stars(7, "#fff3b0", 0.7f, speed: 8)));
+
+    /// <summary>The same where the hero is hurt, in the colours of harm.</summary>
+    public static readonly Template Hurt = Of("Hurt", null, hit => Struck(hit, "#ffd4c8", "#ff6a5c", 0.85f));
 
     public static readonly Template Sparks = Of("Sparks", Crackle, burst => Blast(burst, "#ffd04a", 0.6f));
     public static readonly Template DarkSparks = Of("Dark Sparks", Crackle, burst => Blast(burst, "#d08aff", 0.7f));
@@ -113,6 +119,33 @@ public static class Effects
         Life = (0.55f, 0.85f),
         Spin = (-500, 500),
     };
+
+    /// <summary>
+    /// Watches a flash of harm, and as each begins makes the figure flinch under a burst at a place from its entity, given in
+    /// world units. The red flash alone is easy to miss in a busy fight. Pass the result to the figure's animator states.
+    /// </summary>
+    public static Action<float> ShowsHurt(Figure figure, Func<Material> flash, Func<Vector2> place)
+    {
+        var wasFlashing = false;
+        return _ =>
+        {
+            var isFlashing = flash().Has(Material.HitEffect);
+            if (isFlashing && !wasFlashing)
+            {
+                figure.Flinch();
+                Hurt.Spawn(figure.Entity.Position + new Vector3(place(), 0));
+            }
+            wasFlashing = isFlashing;
+        };
+    }
+
+    /// <summary>A burst that is there at once and gone in a few frames, so that it reads as the moment of the blow.</summary>
+    static void Struck(Entity hit, Color burst, Color stars, float size)
+    {
+        hit.Add(new Particles(Sheet["hit"]) { Order = Orders.Glow, Burst = 1, Speed = (0, 0), Life = (0.16f, 0.16f), Size = (1.5f * size, 1.7f * size), EndSize = 1.3f, Spin = (-1, 1), StartColor = burst });
+        hit.Add(new Particles(Sheet["ring"]) { Order = Orders.Glow, Burst = 1, Speed = (0, 0), Life = (0.2f, 0.2f), Size = (0.8f * size, 0.8f * size), EndSize = 2.6f, StartColor = stars.Faded(0.7f), Additive = true });
+        hit.Add(Stars(9, stars, 0.8f * size, speed: 9));
+    }
 
     /// <summary>Adds a flash, a widening ring and a spray of stars.</summary>
     public static void Blast(Entity burst, Color color, float size)

@@ -6,12 +6,16 @@ static class HeroAnimation
     /// <summary>The fraction of a throw at which the shot leaves.</summary>
     const float Release = 0.4f;
 
+    /// <summary>Where a hurt shows: ahead of the hero's middle, where blows come from, and a little above it.</summary>
+    const float Chest = 0.15f, Ahead = 0.35f;
+
     public static void Wire(Animator anim, PlayerCtrlV2 hero, Rig rig, Action shoot)
     {
         WireRunning(anim, hero);
         WireFighting(anim, hero, shoot);
         WireMoves(anim, hero);
-        foreach (var state in anim.States) state.Drive(_ => rig.Shadow = hero.isGrounded && !hero.isSeaSwimming ? 1 : 0);
+        var hurt = Effects.ShowsHurt(rig, () => hero.flashMaterial, () => new(hero.FacesRight ? Ahead : -Ahead, Chest));
+        foreach (var state in anim.States) state.Drive(_ => rig.Shadow = hero.isGrounded && !hero.isSeaSwimming ? 1 : 0).Drive(hurt);
     }
 
     static void WireRunning(Animator anim, PlayerCtrlV2 hero)

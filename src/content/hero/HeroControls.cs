@@ -59,18 +59,22 @@ public static class HeroControls
 
     static void AddHints(Entity hints, PlayerCtrlV2 hero)
     {
-        Hint("left", Key.A, -272, 80);
-        Hint("right", Key.D, -186, 80);
-        hero.spaceJump = Hint("jump", Key.Space, -82, 116);
-        hero.spaceAttackSword = Hint("sword", Key.MouseLeft, 58, 80);
-        hero.spaceEnergy = Hint("energy", Key.MouseRight, 144, 80);
-        Hint("shield", Key.E, 230, 80);
+        List<KeyHints.Hint> taught = [];
+        // Both ways are one move to learn: a player who has run right a few times needs no word about the left.
+        Hint("run", "left", [Key.A, Key.Left], -272, 80);
+        Hint("run", "right", [Key.D, Key.Right], -186, 80);
+        hero.spaceJump = Hint("jump", "jump", [Key.Space], -82, 116);
+        hero.spaceAttackSword = Hint("sword", "sword", [Key.MouseLeft], 58, 80, isForFights: true);
+        hero.spaceEnergy = Hint("energy", "energy", [Key.MouseRight], 144, 80, isForFights: true);
+        Hint("shield", "shield", [Key.E], 230, 80, isForFights: true);
+        hints.Add(new KeyHints { hints = [.. taught] });
 
-        Entity Hint(string icon, Key key, float x, float width)
+        Entity Hint(string move, string icon, Key[] keys, float x, float width, bool isForFights = false)
         {
             var hint = hints.Pill($"Hint {icon}", x + 21, 28, width, 40, Anchor.Bottom);
             hint.Picture(Ui.Icons[icon], 22, 0, 30, Anchor.Left);
-            hint.KeyCap(key, 16, 0);
+            hint.KeyCap(keys[0], 16, 0);
+            taught.Add(new(move, hint, keys, isForFights));
             return hint;
         }
     }

@@ -10,6 +10,9 @@ public static class MovePieces
 
     const float GapHeight = 1.15f;
 
+    /// <summary>How far above a shaft's floor its vines begin: clear of the head of a hero who walks into the wall, in reach of his jump.</summary>
+    const float VinesAboveFloor = 2;
+
     static readonly Sound Ring = Sound.Effect("shield taken", 0.4f, [Cries.Metal, .. Tones.Chime(0.07f, 0.18f, 784, 1175, 1568)]);
 
     /// <summary>Its origin is its middle.</summary>
@@ -69,13 +72,14 @@ public static class MovePieces
 
     /// <summary>
     /// A shaft for wall jumps up the face at x of a cliff that you lay yourself, climbed going that way. It adds the facing pillar,
-    /// from 3.2 to 4.7 short of the face, which is walked under and stands 3 higher than the cliff.
+    /// from 3.2 to 4.7 short of the face, which is walked under and stands 3 higher than the cliff. The vines on the face begin
+    /// above the floor, so that the climb starts with a jump, and a hero who only walks up to the wall keeps his run.
     /// </summary>
     public static void WallShaft(this LevelBuilder level, float x, float bottom, float top, int way = 1, Terrain? terrain = null)
     {
         var (near, far) = (x - ShaftWidth * way, x - (ShaftWidth + 1.5f) * way);
         level.Block(MathF.Min(near, far), bottom + 2.4f, MathF.Max(near, far), top + 3, terrain);
-        level.SlideWall(x, bottom, top, -way);
+        level.SlideWall(x, bottom + VinesAboveFloor, top, -way);
         level.SlideWall(near, bottom + 2.4f, top + 3, way);
     }
 

@@ -136,7 +136,7 @@ public static class ShootingTraps
         shot.Add(new Trail(Sprite.Glow)
         { Order = Orders.Glow, Tint = "#ff9a5c70", Additive = true, Size = 0.35f, EndSize = 0.3f, Life = 0.2f, Spacing = 0.1f });
         shot.Hurts(points);
-        shot.BreaksOnGround(Effects.Impact);
+        shot.BreaksOnGround(Effects.Glint);
         shot.Add(new EventCTRLV2 { tag = Tags.Player, triggerEnter = () => shot.Remove() });
     });
 

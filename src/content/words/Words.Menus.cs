@@ -9,6 +9,9 @@ public static partial class Words
         public static readonly Phrase Settings = new("Settings", "الإعدادات"), About = new("About", "عن اللعبة"), Quit = new("Quit", "خروج");
         public static readonly Phrase Loading = new("Loading…", "جارٍ التحميل…");
 
+        /// <summary>Shown while the save can't be written.</summary>
+        public static readonly Phrase NotSaving = new("Progress can't be saved right now", "لا يمكن حفظ التقدم الآن");
+
         /// <summary>Each language's name for itself.</summary>
         public static readonly Phrase OwnName = new("English", "العربية");
 

@@ -8,6 +8,7 @@ namespace Greenwarden.Desktop;
 sealed class Typesetter
 {
     const float LineHeight = 1.3f, SmallestSize = 7;
+    const string Install = "Install DejaVu Sans or Noto Sans Arabic (on Debian: apt install fonts-dejavu-core).";
 
     static readonly string[] LatinFamilies = ["Nunito", "Trebuchet MS", "Segoe UI", "Verdana", "DejaVu Sans"];
     static readonly string[] ArabicFamilies = ["Noto Sans Arabic", "Segoe UI", "Geeza Pro", "Tahoma", "DejaVu Sans"];
@@ -15,8 +16,14 @@ sealed class Typesetter
 
     static Task<Typesetter>? warmed;
 
-    readonly SKShaper? latin = ShaperOf(Face(LatinFamilies, 'a') ?? SKTypeface.Default);
-    readonly SKShaper? arabic = ShaperOf(Face(ArabicFamilies, 'ع')) ?? MissingArabic();
+    readonly SKShaper? latin, arabic;
+
+    Typesetter()
+    {
+        latin = ShaperOf(Face(LatinFamilies, 'a') ?? SKTypeface.Default);
+        if (latin is null) Log.Warning($"No font was found, so the game shows no words. {Install}");
+        else arabic = ShaperOf(Face(ArabicFamilies, 'ع')) ?? MissingArabic();
+    }
 
     /// <summary>
     /// Makes a typesetter on another thread and sets a line of each script with it, which pays for finding the faces and
@@ -64,7 +71,7 @@ sealed class Typesetter
 
     static SKShaper? MissingArabic()
     {
-        Log.Warning("No font here has Arabic letters. Install DejaVu Sans or Noto Sans Arabic (on Debian: apt install fonts-dejavu-core).");
+        Log.Warning($"No font here has Arabic letters. {Install}");
         return null;
     }
 

@@ -15,7 +15,7 @@ sealed class Speaker : IDisposable
     {
         try
         {
-            stream = new(Sound.SampleRate, AudioChannels.Stereo);
+            stream = Alsa.Hushed(() => new DynamicSoundEffectInstance(Sound.SampleRate, AudioChannels.Stereo));
             stream.Play();
         }
         catch (Exception error) when (error is NoAudioHardwareException or DllNotFoundException)

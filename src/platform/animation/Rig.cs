@@ -46,7 +46,7 @@ public sealed class Rig : Figure
     {
         Pose(Entity.Find<Animator>(), list.Blend);
         var world = Fit * at;
-        placed[Root] = pose[Root].About(default, aims[Root]) * world;
+        placed[Root] = pose[Root].About(default, aims[Root]) * Recoiling(list.Clock, world) * world;
         for (var i = 0; i < Root; i++) placed[i] = Place(i);
         if (Shadow > 0)
             list.Add(Sprite.Glow, Matrix3x2.CreateScale(Shadow * 1.3f, Shadow * 0.24f) * world, new(0.1f, 0.08f, 0.14f, 0.5f * Tint.A * pose[Root].Opacity));

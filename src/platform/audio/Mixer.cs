@@ -11,7 +11,7 @@ public sealed class Mixer
 
     public void Add(Voice voice)
     {
-        var channel = new Playing(voice, voice.Sound.Samples) { Gain = voice.Loops ? 0 : voice.Gain };
+        var channel = new Playing(voice, voice.Sound.Samples) { Gain = voice.Loops ? 0 : Playing.Share(voice.Gain) };
         lock (channels) channels.Add(channel);
     }
 
@@ -43,9 +43,10 @@ public sealed class Mixer
         public bool AddTo(Vector2[] mix)
         {
             if (!rendering.IsCompletedSuccessfully) return !voice.IsStopped && !rendering.IsCompleted;
-            var (samples, target, pitch) = (rendering.Result, voice.IsStopped ? 0 : voice.Gain, MathF.Max(0.05f, voice.Pitch));
+            var (samples, target, pitch) = (rendering.Result, voice.IsStopped ? 0 : Share(voice.Gain), MathF.Max(0.05f, Finite(voice.Pitch, 1)));
             if (target == 0 && Gain < 1e-4f && voice.Loops) return !voice.IsStopped;
-            var sides = new Vector2(MathF.Min(1, 1 - voice.Pan), MathF.Min(1, 1 + voice.Pan)) / short.MaxValue;
+            var pan = Math.Clamp(Finite(voice.Pan, 0), -1, 1);
+            var sides = new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan)) / short.MaxValue;
             for (var i = 0; i < mix.Length; i++, position += pitch)
             {
                 if (position >= samples.Length && !voice.Loops) return false;
@@ -55,5 +56,13 @@ public sealed class Mixer
             }
             return !voice.IsStopped || Gain > 1e-4f;
         }
+
+        /// <summary>
+        /// A gain as a share of full scale. One that isn't a number counts as silence: added in, it would make the whole mix
+        /// and the limiter not numbers too, and so silence everything for good.
+        /// </summary>
+        public static float Share(float gain) => Maths.Clamp01(Finite(gain, 0));
+
+        static float Finite(float value, float otherwise) => float.IsFinite(value) ? value : otherwise;
     }
 }

@@ -55,11 +55,11 @@ public sealed class Engine : IDisposable
         Preferences.Flush();
     }
 
-    /// <summary>Ends the scene and writes what is left to write.</summary>
+    /// <summary>Ends the scene and writes what is left to write, trying once more if writes have been failing.</summary>
     public void Dispose()
     {
         scene?.End();
-        Preferences.Flush();
+        Preferences.Flush(quitting: true);
     }
 
     internal void LatchDelta() => Delta = TickSeconds * TimeScale;

@@ -69,6 +69,31 @@ public abstract class Figure : Visual
 
     /// <summary>Takes the picture's units to the entity's.</summary>
     protected Matrix3x2 Fit => new(FlipX ? -Size.X : Size.X, 0, 0, Size.Y, Offset.X, Offset.Y);
+
+    /// <summary>How far a struck picture leans, and how soon it stands straight again.</summary>
+    const float RecoilDegrees = 8, RecoilSeconds = 0.24f, RecoilPeak = 0.18f;
+
+    double recoiledAt = double.NegativeInfinity;
+    float recoilWay;
+    bool isFlinch;
+
+    /// <summary>Leans the picture about its origin, its top toward +x for a positive way and -x for a negative, and back. Only for show.</summary>
+    public void Recoil(float way) => (recoiledAt, recoilWay, isFlinch) = (Scene.Time, MathF.Sign(way), false);
+
+    /// <summary>Leans the picture backward, away from the way that its drawing faces, and back. Only for show.</summary>
+    public void Flinch() => (recoiledAt, recoilWay, isFlinch) = (Scene.Time, 1, true);
+
+    /// <summary>The turn, in the picture's own units, of a recoil at this moment; <paramref name="placed"/> takes those units to the world.</summary>
+    protected Matrix3x2 Recoiling(float clock, in Matrix3x2 placed)
+    {
+        var t = (float)(clock - recoiledAt) / RecoilSeconds;
+        if (t is < 0 or >= 1 || recoilWay == 0) return Matrix3x2.Identity;
+        // A snap away, then an easy return.
+        var lean = t < RecoilPeak ? t / RecoilPeak : MathF.Pow((1 - t) / (1 - RecoilPeak), 2);
+        // A positive turn takes the top of a drawing that faces +x backward; the world's way depends on whether it is mirrored.
+        var turn = isFlinch || placed.GetDeterminant() < 0 ? recoilWay : -recoilWay;
+        return Matrix3x2.CreateRotation(turn * lean * RecoilDegrees * Maths.Radians);
+    }
 }
 
 public sealed class SpriteView(Sprite? sprite) : Figure
@@ -87,6 +112,7 @@ public sealed class SpriteView(Sprite? sprite) : Figure
     protected internal override void Draw(DrawList list)
     {
         var pose = Fit * Entity.DrawnPose(list.Blend);
+        pose = Recoiling(list.Clock, pose) * pose;
         if (Sway != 0) pose = Matrix3x2.CreateSkew(Sway * Maths.Radians * MathF.Sin(list.Clock * 1.7f + pose.M31 * 0.8f), 0) * pose;
         if (Bob != 0) pose.M32 += Bob * MathF.Sin(list.Clock * 3 + pose.M31);
         if (Material.Has(Material.Outline)) Material.DrawOutline(list, Sprite!, pose, Tint);

@@ -13,9 +13,15 @@ public static class Prefs
 
     public static float GetFloat(string key) => Store[key] is double number ? (float)number : 0;
 
+    /// <summary>A volume, held within 0 to 1. One too large to be a float can't have been meant, and reads as full.</summary>
+    public static float GetVolume(string key) => GetFloat(key) is var volume && float.IsFinite(volume) ? Maths.Clamp01(volume) : 1;
+
     public static void Set(string key, string value) => Store[key] = value;
 
     public static void Set(string key, int value) => Store[key] = (double)value;
+
+    /// <inheritdoc cref="PreferenceStore.KeepAside"/>
+    public static void KeepAside(string why) => Store.KeepAside(why);
 
     public static void Set(string key, float value) => Store[key] = float.IsFinite(value) ? Math.Round(value, 6) : 0d;
 }

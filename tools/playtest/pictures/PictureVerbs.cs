@@ -24,6 +24,17 @@ static class PictureVerbs
         });
     }
 
+    public static Command Blows()
+    {
+        Option<string> folder = new("--out") { Description = "The folder to write into.", Required = true };
+        return new Command("blows", "Pictures a swing, blows that land on a goblin and on a boss, and the hero hurt.")
+            { folder, Verbs.Language, Verbs.Controls, Verbs.Hero, Verbs.Shape }.Doing(given =>
+        {
+            using var studio = new Studio();
+            Playtest.Blows.Shoot(studio, Verbs.SetupFrom(given), given.GetValue(folder)!);
+        });
+    }
+
     public static Command Gallery()
     {
         Option<string> only = new("--only") { Description = "Only templates and drawings whose name or path holds this.", DefaultValueFactory = _ => "" };

@@ -33,6 +33,9 @@ public sealed record MeleeKind(string Art, Vector2 Size, Cries Cries)
     /// <summary>Whether the death clip drops the coins.</summary>
     public bool DropsAsItFalls { get; init; } = true;
 
+    /// <summary>Whether it mutters as it stands and cries out as it dies; some kinds only attack, step and are hit aloud.</summary>
+    public bool HasIdleAndDeathCries { get; init; } = true;
+
     /// <summary>Whether it faces left at an x scale of 1.</summary>
     public bool FacesLeft { get; init; } = true;
 
@@ -61,7 +64,8 @@ public sealed record MeleeKind(string Art, Vector2 Size, Cries Cries)
         enemy.sensorAttack = entity.HeroSensor("Attack Sensor", ahead, enemy.triggerSensorAttack, enemy.lostTriggerSensorAttack);
 
         (enemy.SoundSource, enemy.HitSoundSource) = (entity.Speaker(), entity.Speaker());
-        (enemy.attackSound, enemy.stepsSound, enemy.hitSound, enemy.idleSound, enemy.dieSound) = (Cries.Attack, Cries.Steps, Cries.Hit, Cries.Idle, Cries.Die);
+        (enemy.attackSound, enemy.stepsSound, enemy.hitSound) = (Cries.Attack, Cries.Steps, Cries.Hit);
+        if (HasIdleAndDeathCries) (enemy.idleSound, enemy.dieSound) = (Cries.Idle, Cries.Die);
     }
 
     void Animate(MeleeEnemy enemy, Animator anim)

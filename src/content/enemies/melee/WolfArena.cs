@@ -21,6 +21,7 @@ public static class WolfArena
         Blow = 14,
         Reach = 2.6f,
         Sight = Width,
+        HasIdleAndDeathCries = false,
         FacesLeft = false,
         DropsAsItFalls = false,
         Idle = Quadruped.Idle,

@@ -9,6 +9,7 @@ public static class GuidePage
     {
         var (page, board) = popUps.PopUp(Words.Menu.Guide, 1100, 560);
         board.Text(Words.Menu.Swipe.Now, 0, -218, 700, 22).Color = Ui.Gold;
+        if (GeneralSetting.IsKeyboardMode) ArrowKeys(board.Fill("Keys", mirrored: false));
         var opening = board.Widget("Opening", 0, 0, 1060, 460);
         opening.Get<Box>().Clips = true;
         // The row runs in the reading direction, so that in Arabic the next picture waits on the left; the pictures
@@ -28,6 +29,17 @@ public static class GuidePage
             dress(card.Glade(0, 20, Width, Height, unit: 76));
             card.Text(caption.Now, 0, -140, Width, 21);
             return card.Get<Box>();
+        }
+    }
+
+    /// <summary>The two keys that also turn the pictures, one on either side of the line that says to swipe them.</summary>
+    static void ArrowKeys(Entity keys)
+    {
+        foreach (var (icon, x) in new[] { ("left", -235f), ("right", 235f) })
+        {
+            var cap = keys.Widget($"Key {icon}", x, -218, 46, 40);
+            cap.Add(new Image(Ui.Kit["key"]) { Border = 11 });
+            cap.Picture(Ui.Icons[icon], 0, 2, 26).Color = Art.Ink;
         }
     }
 

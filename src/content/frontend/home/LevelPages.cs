@@ -40,7 +40,7 @@ public static class LevelPages
             var button = Card(environments, name, "cardOpen", first, x, 0, open);
             button.Entity.Scale = new(1.3f, 1.3f, 1);
             Captions(button.Entity, Words.Menu.Levels(first, last)).Text = title.Now;
-            if (isNext) button.WithKey(Key.Enter);
+            if (isNext) EnterOpens(button);
         }
 
         Entity TabbedGroup(int first, Action show)
@@ -76,9 +76,17 @@ public static class LevelPages
             button.Entity.Add(new BtnsLevelsEnvironments
             { levelRequirement = number - 1, englishText = name.English, arabicText = name.Arabic, text = caption, showBtn = Sheet["cardOpen"] });
             if (number <= WinFreedom.getOpenClickLevel()) button.Entity.Picture(Ui.Icons["star"], -26, -26, 76, Anchor.TopRight);
-            if (number == NextLevel) button.WithKey(Key.Enter);
+            if (number == NextLevel) EnterOpens(button);
         }
         return group;
+    }
+
+    /// <summary>Lets Enter open a card, and shows the key on the card itself, beside its play disc, and not at its box's corner below the frame.</summary>
+    static void EnterOpens(Button card)
+    {
+        if (!GeneralSetting.IsKeyboardMode) return;
+        card.Keys = [Key.Enter];
+        card.Entity.KeyCap(Key.Enter, 66, 24, Anchor.Bottom);
     }
 
     static Button Card(Entity parent, string name, string frame, int view, float x, float y, Action clicked)

@@ -109,7 +109,9 @@ public static class CannonStation
         cannon.slider.Value = 0;
         cannon.btnBullet = controls.FireButton("cannon", cannon.BulletBomb);
         cannon.imgBtnBullet = cannon.btnBullet.Entity.Children[0];
-        cannon.textCount = cannon.btnBullet.Entity.Text("", 0, 2, 120, 36);
+        // In keyboard mode the button is a key hint, and the count of the reload stands where its icon was.
+        cannon.textCount = GeneralSetting.IsKeyboardMode ? cannon.btnBullet.Entity.Text("", 28, 0, 48, 22, anchor: Anchor.Left)
+            : cannon.btnBullet.Entity.Text("", 0, 2, 120, 36);
         cannon.textCount.Entity.Active = false;
         var clock = controls.Pill("Countdown", 0, -122, 190, 96, Anchor.Top);
         clock.Text(Words.HoldOut.Now, 0, 26, 170, 22).Color = Ui.Gold;

@@ -113,17 +113,17 @@ public sealed class DragonRide
         Dragon.barPro = ui.Fill("Bar", mirrored: !Languages.IsEnglish)
             .Meter("Dragon Health", RideUi.Icons["dragon"], 216, -44, 300, Anchor.TopLeft);
         var controls = Dragon.canvas = ui.Child("Controls");
-        Dragon.btnLeft = WalkButton(RideUi.Left, "left", 95, Dragon.moveLeft).WithKey(Key.A, Key.Left).Entity;
-        Dragon.btnRight = WalkButton(RideUi.Right, "right", 245, Dragon.moveRight).WithKey(Key.D, Key.Right).Entity;
+        Dragon.btnLeft = WalkButton(RideUi.Left, "left", 95, Dragon.moveLeft, Key.A, Key.Left).Entity;
+        Dragon.btnRight = WalkButton(RideUi.Right, "right", 245, Dragon.moveRight, Key.D, Key.Right).Entity;
         Dragon.btnAttack1 = controls.FireButton("fireball", Dragon.onClickAttack);
         Dragon.btnAttack2 = controls.SpecialButton("breath", Dragon.attack2);
-        Dragon.joystick = controls.AimSlider(-25, 30, y: 335, Dragon.test);
+        Dragon.joystick = controls.AimSlider(-25, 30, y: GeneralSetting.IsKeyboardMode ? 150 : 335, Dragon.test);
         Dragon.joystick.Value = -5;
         Dragon.test();
 
-        Button WalkButton(string name, string icon, float x, Action walk)
+        Button WalkButton(string name, string icon, float x, Action walk, params Key[] keys)
         {
-            var button = controls.PlayButton(name, Ui.Icons[icon], new(x, 95), 130, Anchor.BottomLeft, walk);
+            var button = controls.PlayButton(name, Ui.Icons[icon], new(x, 95), 130, Anchor.BottomLeft, walk, keys);
             (button.Released, button.Repeats) = (Dragon.stopMove, true);
             return button;
         }

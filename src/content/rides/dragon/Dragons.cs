@@ -164,8 +164,9 @@ public static class Dragons
             .During(0.26f, 0.9f, anim.Entity.FindChild(Breath)!);
         anim.Add("die", Collapse, DragonWarrior.Dead).At(0, () => voice.PlayOnce(Groan));
         anim.Add("farewell", Rear, DragonWarrior.Finished).At(0.1f, () => voice.PlayOnce(Roar));
+        var hurt = Effects.ShowsHurt(rig, () => rig.Material, () => new(0, 1.5f));
         foreach (var state in anim.States)
-            state.Drive(_ => rig.Aim("head", DragonWarrior.Live is { State: < DragonWarrior.Dead } dragon ? dragon.joystick.Value : 0));
+            state.Drive(_ => rig.Aim("head", DragonWarrior.Live is { State: < DragonWarrior.Dead } dragon ? dragon.joystick.Value : 0)).Drive(hurt);
 
         void Step() => voice.PlayOnce(Stomp);
         static void Shake(float strength) => DragonWarrior.Instance.cameraShake.X = strength;

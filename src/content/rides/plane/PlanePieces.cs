@@ -78,9 +78,7 @@ public static class PlanePieces
         (gun.Released, gun.Repeats) = (plane.upBtnDownGun, true);
         plane.btnBulletRocket = controls.SpecialButton("rocket", plane.bulletRocket).Entity.Hidden();
         plane.joystick = controls.Stick<Joystick>(RideUi.Stick, 160, 150, Anchor.BottomLeft);
-        if (!(plane.joystick.FollowsMoveKeys = GeneralSetting.IsKeyboardMode)) return;
-        foreach (var (key, side) in new[] { (Key.W, Anchor.Top), (Key.A, Anchor.Left), (Key.S, Anchor.Bottom), (Key.D, Anchor.Right) })
-            plane.joystick.Entity.KeyCap(key, 0, 0, side);
+        plane.joystick.AsMoveKeys(RideUi.Icons["plane"]);
     }
 
     static void Animate(FlyPlane plane, LevelBuilder level)
@@ -108,6 +106,7 @@ public static class PlanePieces
         var tilt = 0f;
         anim.Add("flying", Aircraft.Cruise, () => plane.isRide).During(0, 1, seat).During(0, 1, limits)
             .Drive(_ => rig.Aim(Clip.Root, tilt = Maths.MoveToward(tilt, plane.rb.Velocity.Y * 0.9f, 70 * Time.Delta)))
+            .Drive(Effects.ShowsHurt(rig, () => rig.Material, () => new(0.3f, 0.3f)))
             .OnEnter(() =>
             {
                 var hero = (Rig)PlayerCtrlV2.instance.sr;

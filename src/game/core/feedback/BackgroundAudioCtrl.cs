@@ -25,7 +25,7 @@ public sealed class BackgroundAudioCtrl : Manager<BackgroundAudioCtrl>
 
     protected override void OnStart()
     {
-        if (Prefs.GetInt(PrefKeys.IsOpenPageFirstTime) != 0) chosenVolume = Prefs.GetFloat(PrefKeys.ValueSoundBackground);
+        if (Prefs.GetInt(PrefKeys.IsOpenPageFirstTime) != 0) chosenVolume = Prefs.GetVolume(PrefKeys.ValueSoundBackground);
     }
 
     protected override void OnFrame()

@@ -30,8 +30,8 @@ public sealed class SoundController : Component
     protected override void OnStart()
     {
         if (Prefs.GetInt(PrefKeys.IsOpenPageFirstTime) == 0) return;
-        audioBackground.Volume = Prefs.GetFloat(PrefKeys.ValueSoundBackground);
-        PlayerCtrlV2.Live?.audio.Volume = Prefs.GetFloat(PrefKeys.ValueSoundPlayer);
+        audioBackground.Volume = Prefs.GetVolume(PrefKeys.ValueSoundBackground);
+        PlayerCtrlV2.Live?.audio.Volume = Prefs.GetVolume(PrefKeys.ValueSoundPlayer);
     }
 }
 

@@ -42,7 +42,7 @@ public sealed class FeetCtrlV2 : Manager<FeetCtrlV2>
 
     bool Stand(Collider on)
     {
-        if (on.Tag is not (Tags.Ground or Tags.Crate or Tags.GroundBlock)) return false;
+        if (on.Tag is not (Tags.Ground or Tags.Crate or Tags.GroundBlock) || player.IsLiftingOff) return false;
         player.isJump = player.isNowDoubleJump = player.isNowJump = false;
         if (!player.isSkills2) PlayerCtrlV2.State = HeroState.Idle;
         feetWhatsIsGround(on);

@@ -5,6 +5,17 @@ public sealed partial class PlayerCtrlV2
 {
     const float SkillLockSeconds = 0.8f;
 
+    /// <summary>
+    /// How long after a jump the feet can't land him. Running up a steep slope, the first step of a jump gains little on
+    /// the ground, and a feet sensor that still touched it would give the jump back; three steps clear the steepest hill.
+    /// </summary>
+    const float LiftOffSeconds = 0.1f;
+
+    double jumpedAt = double.NegativeInfinity;
+
+    /// <summary>A jump has only just begun, and no ground that the feet still touch ends it.</summary>
+    public bool IsLiftingOff => Scene.Time - jumpedAt < LiftOffSeconds;
+
     public void btnRunLeft()
     {
         if (isShielding) return;
@@ -31,6 +42,7 @@ public sealed partial class PlayerCtrlV2
     {
         if (isShielding || isNowJump || (isJump && !isCanDoubleJump)) return;
         rb.Velocity = Entity.Up * jumpSpeed;
+        jumpedAt = Scene.Time;
         if (isJump) (isNowDoubleJump, isCanDoubleJump, State) = (true, false, HeroState.DoubleJump);
         else (isJump, isCanDoubleJump, State) = (true, true, HeroState.Jump);
     }

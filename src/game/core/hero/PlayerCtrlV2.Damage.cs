@@ -7,9 +7,13 @@ public sealed partial class PlayerCtrlV2
 
     static bool IsInHitWindow => GameCtrl.isHit != 0;
 
+    /// <summary>A hero stopped for the win is out of harm's way: what is still flying when he has won can't take it from him.</summary>
+    public bool IsSpared => isWinner;
+
     /// <summary>An ordinary hit, which the shield blocks from any side.</summary>
     public void damagePlayer(float hitting)
     {
+        if (IsSpared) return;
         if (!isShielding)
         {
             TakeHit(hitting);
@@ -35,6 +39,7 @@ public sealed partial class PlayerCtrlV2
     /// <summary>Ignores the shield and throws a living hero upward.</summary>
     public void damagePlayerWater(float hitting)
     {
+        if (IsSpared) return;
         var isThrown = IsInHitWindow || gameCtrl.health >= 1;
         if (!IsInHitWindow)
         {
@@ -49,6 +54,7 @@ public sealed partial class PlayerCtrlV2
     /// <summary>Stops the hero inside the hit window; outside it, the shield saves the health but not the window.</summary>
     public void damagePlayerTrapLevel5(float hitting)
     {
+        if (IsSpared) return;
         if (IsInHitWindow) rb.Velocity = default;
         else TakeHit(hitting, isParried: isShielding);
     }
@@ -67,7 +73,7 @@ public sealed partial class PlayerCtrlV2
 
     void TakeHit(float hitting, bool isParried = false)
     {
-        if (IsInHitWindow) return;
+        if (IsInHitWindow || IsSpared) return;
         FlashRed();
         if (gameCtrl.health < 1) return;
         if (!isParried) (gameCtrl.health, isHurt) = (gameCtrl.health - hitting, true);

@@ -55,7 +55,9 @@ public sealed partial class PlayerCtrlV2
     public void begainBullet()
     {
         anim.Set(AnimKeys.ToIdle, true);
-        bullet = bulletSkill1.Spawn(posLeftBullet.Position);
+        // A shot is first tested for contacts after a physics step, so the ball leaves from the hero's middle, not his
+        // fist: from there it still meets an enemy that he stands inside.
+        bullet = bulletSkill1.Spawn(posLeftBullet.Position with { X = Entity.Position.X });
         bullet.Get<Body>().Velocity = new(FacesRight ? ShotSpeed : -ShotSpeed, 0);
     }
 
@@ -66,7 +68,8 @@ public sealed partial class PlayerCtrlV2
         if (isSkills3) isSkills1 = false;
         anim.Set(AnimKeys.ToIdle, true);
         bullet = bulletArrow.Spawn((isSeaSwimming ? posSeaBullet : posLeftBullet).Position);
-        bullet.Translate(-10 * Time.Delta, 0);
+        // Drawn back toward the hero whichever way he faces, so that its box reaches his middle and an enemy he stands in.
+        bullet.Translate(-10 * Time.Delta * Forward, 0);
     }
 
     /// <summary>Fires the sea shot the way the swimmer's head points.</summary>

@@ -21,5 +21,5 @@ public sealed class EarningStars : Manager<EarningStars>
         MessageNotEnought.Active = btnEarnAR.Active = btnEarnEN.Active = false;
     }
 
-    void ShowMore(int amount) => textScore.Text = $"{GameCtrl.score += amount}";
+    void ShowMore(int amount) => textScore.Text = $"{GameCtrl.score = Home.Plus(GameCtrl.score, amount)}";
 }

@@ -6,6 +6,8 @@ namespace Greenwarden.Game;
 /// </summary>
 public sealed class WinFreedom : Manager<WinFreedom>
 {
+    const float RisenCheckSeconds = 0.1f;
+
     public int levelNumber;
 
     /// <summary>The win by contact waits for the button on <see cref="canvas"/>.</summary>
@@ -22,11 +24,16 @@ public sealed class WinFreedom : Manager<WinFreedom>
 
     public static int getOpenClickLevel() => StoredNumber.HighestLevel.Read();
 
-    /// <summary>Wins without the banner, even if the hero is dead.</summary>
+    /// <summary>Wins without the banner. For a hero who is dead it waits until he has risen, so that no win stands over the game-over panel.</summary>
     public void Winner()
     {
-        isWinner = true;
-        Finish(showsBanner: false);
+        Cancel(Winner);
+        if (GameCtrl.isDead) After(RisenCheckSeconds, Winner);
+        else
+        {
+            isWinner = true;
+            Finish(showsBanner: false);
+        }
     }
 
     public void winPlayer() => Winner();

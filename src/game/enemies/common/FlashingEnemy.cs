@@ -21,8 +21,18 @@ public abstract class FlashingEnemy : Component
 
     public void DisableShader() => Flash(false);
 
-    /// <summary>Knocks the hero back for one physics step.</summary>
-    protected static void PushHero(bool toTheRight) => PlayerCtrlV2.instance.rb.AddForce(new(toTheRight ? KnockBackForce : -KnockBackForce, 0));
+    /// <summary>
+    /// Knocks the hero away from this enemy for one physics step. The way it faces decides only for a hero straight
+    /// in line with its middle: one who has got behind it is thrown on behind, not through it.
+    /// </summary>
+    protected void PushHero(bool facesRight) => PlayerCtrlV2.instance.rb.AddForce(new(-AwayFromHero(facesRight) * KnockBackForce, 0));
+
+    /// <summary>1 if the hero is to the left, else -1; for a hero straight in line, the way behind its back.</summary>
+    protected float AwayFromHero(bool facesRight)
+    {
+        var gap = Entity.XY.X - PlayerCtrlV2.instance.Entity.XY.X;
+        return gap > 0 || (gap == 0 && !facesRight) ? 1 : -1;
+    }
 
     /// <summary>Takes a hit unless the lock is on: locks, lowers the health and the bar, and flashes.</summary>
     protected bool AcceptHit(float amount)

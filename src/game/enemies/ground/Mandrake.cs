@@ -105,7 +105,7 @@ public sealed class Mandrake : VocalCreature
         {
             var wasAlive = !IsDead;
             damageEemy(damage);
-            if (wasAlive) Entity.Translate(FacesRight ? -PushBack : PushBack, 0);
+            if (wasAlive) Entity.Translate(AwayFromHero(FacesRight) * PushBack, 0);
         }
         if (other.Tag == Tags.Player && isAttack) isTriggerPlayer = true;
     }

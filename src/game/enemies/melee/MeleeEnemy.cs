@@ -145,5 +145,6 @@ public abstract class MeleeEnemy : FlashingEnemy
     /// <summary>Arranges what follows its death.</summary>
     protected virtual void Depart() => Entity.Remove(SecondsToRemoval);
 
-    protected void StepBack(float distance) => Entity.Translate(FacesRight ? -distance : distance, 0);
+    /// <summary>Gives ground away from the hero, so that one struck from behind is not pushed through him.</summary>
+    protected void StepBack(float distance) => Entity.Translate(AwayFromHero(FacesRight) * distance, 0);
 }

@@ -9,7 +9,7 @@ public sealed class Setting : Component
     public Slider barBackground = null!, barPlayer = null!;
 
     /// <summary>The volume stored under a key; full until a bar has been moved.</summary>
-    public static float StoredVolume(string key) => Prefs.GetInt(PrefKeys.IsOpenPageFirstTime) == 0 ? 1 : Prefs.GetFloat(key);
+    public static float StoredVolume(string key) => Prefs.GetInt(PrefKeys.IsOpenPageFirstTime) == 0 ? 1 : Prefs.GetVolume(key);
 
     public void muteSounds() => StoreSound(0);
 

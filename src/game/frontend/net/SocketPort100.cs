@@ -6,9 +6,10 @@ namespace Greenwarden.Game;
 /// <summary>One tester. The error count is kept as the text that it came as.</summary>
 public sealed record TestersContent(string name, string countErrors, string account)
 {
-    /// <summary>Parses "name count link|name count link". A record of fewer than three fields is skipped.</summary>
+    /// <summary>Parses "name count link|name count link". A record with fewer than three fields, or a blank one among them, is skipped.</summary>
     public List<TestersContent> readContent(string text) =>
-        [.. text.Split('|').Select(record => record.Split(' ')).Where(fields => fields.Length >= 3).Select(f => new TestersContent(f[0], f[1], f[2]))];
+        [.. text.Split('|').Select(record => record.Split(' ')).Where(fields => fields.Length >= 3 && !fields[..3].Any(string.IsNullOrWhiteSpace))
+            .Select(f => new TestersContent(f[0], f[1], f[2]))];
 }
 
 /// <summary>Listens for the testers list on a thread of its own, and shows the first list of two or more.</summary>
@@ -52,8 +53,11 @@ public sealed class SocketPort100 : Component
         {
             socketConnection.Connect(servers.Testers!, servers.ListPort);
             using var stream = socketConnection.GetStream();
-            var buffer = new byte[1024];
-            while (stream.Read(buffer) is > 0 and var count && !isOver) listContent = ss.readContent(Encoding.UTF8.GetString(buffer, 0, count));
+            var (buffer, letters) = (new byte[1024], new char[Encoding.UTF8.GetMaxCharCount(1024)]);
+            // Keeps the first bytes of a letter that a read cuts in two for the next one, which would otherwise show it twice as "�".
+            var decoder = Encoding.UTF8.GetDecoder();
+            while (stream.Read(buffer) is > 0 and var count && !isOver)
+                listContent = ss.readContent(new(letters, 0, decoder.GetChars(buffer, 0, count, letters, 0, flush: false)));
         }
         catch (Exception error) when (error is SocketException or IOException or InvalidOperationException or ArgumentException)
         {

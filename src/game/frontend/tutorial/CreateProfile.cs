@@ -59,6 +59,7 @@ public sealed class CreateProfile : Component
         lerpTimer += Time.Delta;
         if (lerpTimer < SettleSeconds) screenPosition = lastScreenPosition = Maths.Lerp(lastScreenPosition, -lerpPage, lerpTimer * SettleRate);
         for (var i = 0; i < Input.Pointers.Count; i++) Follow(Input.Pointers[i]);
+        TurnByKeys();
         for (var i = 0; i < introImages.Length; i++)
         {
             Place(i);
@@ -85,6 +86,18 @@ public sealed class CreateProfile : Component
         (canSwipe, lastScreenPosition) = (false, screenPosition);
         if (pageCount < introImages.Length || dragAmount > 0) OnSwipeComplete();
         else lerpTimer = 0;
+    }
+
+    /// <summary>Left and Right turn a page toward the picture on that side, the same way that a swipe brings it in.</summary>
+    void TurnByKeys()
+    {
+        var way = (Input.Pressed(Key.Right) ? 1 : 0) - (Input.Pressed(Key.Left) ? 1 : 0);
+        if (way == 0 || canSwipe) return;
+        // Where the row runs from right to left, the next picture stands on the left.
+        var isNext = way * sense > 0;
+        if (isNext && Page >= introImages.Length - 1) return;
+        dragAmount = isNext ? -1 : 1;
+        OnSwipeComplete();
     }
 
     void Place(int i) => introImages[i].Entity.LocalPosition = new(screenPosition + Pitch * i, 0, 0);

@@ -39,7 +39,7 @@ public sealed partial class PlayerCtrl : HeartsHero
     {
         base.OnStart();
         (audio, hasRight, isNowJump, rot) = (Entity.Get<AudioSource>(), sr.FlipX, false, Entity.Rotation);
-        if (Prefs.GetInt(PrefKeys.IsOpenPageFirstTime) == 1) audio.Volume = Prefs.GetFloat(PrefKeys.ValueSoundPlayer);
+        if (Prefs.GetInt(PrefKeys.IsOpenPageFirstTime) == 1) audio.Volume = Prefs.GetVolume(PrefKeys.ValueSoundPlayer);
     }
 
     protected override void OnFrame()

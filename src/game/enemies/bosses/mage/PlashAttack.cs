@@ -70,7 +70,7 @@ public sealed class PlashAttack : Component
 
     void HitHero()
     {
-        if (GameCtrl.isHit != 0) return;
+        if (GameCtrl.isHit != 0 || PlayerCtrlV2.instance.IsSpared) return;
         GameCtrl.isHit = 1;
         var wasLastPoint = GameCtrl.instance.health-- == 1;
         gameCtrl.hitPlayer();

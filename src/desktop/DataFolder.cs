@@ -1,0 +1,78 @@
+namespace Greenwarden.Desktop;
+
+/// <summary>
+/// The folder of the save, held by one running game at a time. Two games on one folder would each write their own
+/// progress over the other's. The hold is the system's lock on a file in the folder, which ends with the process
+/// however it ends, so the file that a game killed or crashed leaves behind stops no one.
+/// </summary>
+sealed class DataFolder : IDisposable
+{
+    public const string LockName = "preferences.lock";
+
+    /// <summary>What the runtime gives for a file that another holds: the code of Windows, elsewhere the C library's "would block".</summary>
+    static readonly int HeldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
+
+    readonly FileStream? hold;
+
+    DataFolder(string path, FileStream? hold) => (Path, this.hold) = (path, hold);
+
+    public string Path { get; }
+
+    /// <summary>Makes the folder if need be and holds it, or says in one line why it can't be used.</summary>
+    /// <param name="option">The option that names the folder, for the line.</param>
+    /// <param name="named">
+    /// Whether the player named the folder. The usual one, when it can't be made, is used all the same: the game plays, and
+    /// says in a corner of the screen that it can't save, where a player who starts it from a desktop would see no line.
+    /// </param>
+    public static DataFolder? Claim(string path, string option, out string problem, bool named = true)
+    {
+        problem = Unusable(path, option);
+        if (problem != "") return named ? null : new(path, null);
+        try
+        {
+            return new(path, Lock(System.IO.Path.Combine(path, LockName)));
+        }
+        catch (IOException error) when (error.HResult == HeldElsewhere)
+        {
+            problem = $"Greenwarden is already running with the folder \"{path}\".";
+            return null;
+        }
+    }
+
+    public void Dispose() => hold?.Dispose();
+
+    /// <summary>Makes the folder if it isn't there, and says why it can't be, or empty text.</summary>
+    static string Unusable(string path, string option)
+    {
+        if (string.IsNullOrWhiteSpace(path)) return $"{option} takes the name of a folder, not empty text.";
+        if (File.Exists(path)) return $"{option} takes a folder, and \"{path}\" is a file.";
+        try
+        {
+            Directory.CreateDirectory(path);
+            return "";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return $"The folder \"{path}\" for {option} can't be made: {error.Message}";
+        }
+    }
+
+    /// <summary>
+    /// A folder where no lock can be kept, as a read-only one, is used without: nothing can be saved there, so nothing can
+    /// be overwritten, and the store says so when it tries.
+    /// </summary>
+    static FileStream? Lock(string file)
+    {
+        foreach (var access in new[] { FileAccess.ReadWrite, FileAccess.Read })
+        {
+            try
+            {
+                return new FileStream(file, access == FileAccess.Read ? FileMode.Open : FileMode.OpenOrCreate, access, FileShare.None);
+            }
+            catch (Exception error) when (error is UnauthorizedAccessException || error is IOException && error.HResult != HeldElsewhere)
+            {
+            }
+        }
+        return null;
+    }
+}

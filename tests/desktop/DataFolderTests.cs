@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Greenwarden.Desktop;
+
+namespace Greenwarden.Tests;
+
+/// <summary>The real program, started as a player would start it, on folders of the test's own. None needs a display.</summary>
+public sealed class DataFolderTests : IDisposable
+{
+    const string NoDisplay = "Greenwarden needs a desktop";
+
+    static readonly string Program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Greenwarden.exe" : "Greenwarden");
+
+    readonly string folder = Directory.CreateTempSubdirectory("greenwarden").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("a file", "--data takes a folder, and \"")]
+    [InlineData("/dev/null", "--data takes a folder, and \"/dev/null\" is a file.")]
+    [InlineData("", "--data takes the name of a folder, not empty text.")]
+    [InlineData("a file/below", "The folder \"")]
+    public void AnythingButAFolderThatCanBeMadeIsRefusedInOneLineBeforeTheWindow(string given, string line)
+    {
+        File.WriteAllText(Path.Combine(folder, "a file"), "not a folder");
+        var data = given.StartsWith("a file", StringComparison.Ordinal) ? Path.Combine(folder, given) : given;
+        var (code, said) = Run(data);
+        Assert.NotEqual(0, code);
+        Assert.StartsWith(line, Assert.Single(said));
+        Assert.Equal("not a folder", File.ReadAllText(Path.Combine(folder, "a file")));
+    }
+
+    [Fact]
+    public void TheUsualFolderThatCantBeMadeLetsTheGameGoOnToSayThatItCantSave()
+    {
+        using var program = Start(data: null, configHome: "/dev/null");
+        Assert.StartsWith(NoDisplay, program.StandardError.ReadToEnd());
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheFolderSaysSoAndLeavesItAloneAndAKilledFirstCopyStopsNoOne()
+    {
+        var save = Path.Combine(folder, PreferenceStore.FileName);
+        File.WriteAllText(save, """{ "Lang": "EN", "ScoreStar": "GXTuYDVWkggCczhoMuW1Acx8jiPVpkBLF8OJW5OmvzNtckUmQpmr6e5NV1XQsidXiKcwBglOy7NxlMcX8YLXOw==" }""");
+        var (bytes, written) = (File.ReadAllBytes(save), File.GetLastWriteTimeUtc(save));
+
+        // A display that takes the call and never answers keeps the first copy waiting, with the folder held, for as long as need be.
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        using var first = Start(folder, display: $"127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port - 6000}");
+        for (var waited = 0; !silent.Pending(); waited++)
+        {
+            Assert.False(first.HasExited || waited > 3000, "the first copy never reached its display");
+            Thread.Sleep(20);
+        }
+
+        var (code, said) = Run(folder);
+        Assert.NotEqual(0, code);
+        Assert.Equal($"Greenwarden is already running with the folder \"{folder}\".", Assert.Single(said));
+        Assert.Equal(bytes, File.ReadAllBytes(save));
+        Assert.Equal(written, File.GetLastWriteTimeUtc(save));
+
+        first.Kill();
+        first.WaitForExit();
+        Assert.StartsWith(NoDisplay, Assert.Single(Run(folder).Said));
+        using var held = DataFolder.Claim(folder, "--data", out _);
+        Assert.NotNull(held);
+    }
+
+    static (int Code, string[] Said) Run(string data)
+    {
+        using var program = Start(data);
+        var said = program.StandardError.ReadToEnd();
+        Assert.True(program.WaitForExit(60_000));
+        return (program.ExitCode, said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    static Process Start(string? data, string? display = null, string? configHome = null)
+    {
+        var start = new ProcessStartInfo(Program, data is null ? [] : ["--data", data]) { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER" }) start.Environment.Remove(name);
+        if (display != null) start.Environment["DISPLAY"] = display;
+        if (configHome != null) start.Environment["XDG_CONFIG_HOME"] = configHome;
+        return Process.Start(start)!;
+    }
+}
