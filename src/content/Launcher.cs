@@ -21,6 +21,9 @@ public sealed record LaunchOptions
 /// <summary>Puts the game together for a host.</summary>
 public static class Launcher
 {
+    /// <summary>The start takes about half a second; the splash and the story that follow it, several.</summary>
+    const int SecondsBeforeCompiling = 2;
+
     /// <summary>Every scene, in build order.</summary>
     public static IReadOnlyList<ScenePlan> Scenes(LaunchOptions options) =>
     [
@@ -50,9 +53,24 @@ public static class Launcher
 
     /// <summary>
     /// Lists the scenes once on another thread, which sets up the content's static parts while a host does something
-    /// else. Nothing else may touch the content until it is done.
+    /// else. Nothing else may touch the content until it is done. Then, once the first picture is surely up, the game's
+    /// code is compiled on a thread of low priority (see <see cref="CompileAhead"/>).
     /// </summary>
-    public static Task WarmUp() => Task.Run(() => Scenes(new()));
+    public static Task WarmUp()
+    {
+        var listed = Task.Run(() => Scenes(new()));
+        _ = Task.Run(async () =>
+        {
+            await listed;
+            await Task.Delay(TimeSpan.FromSeconds(SecondsBeforeCompiling));
+            await CompileAhead();
+        });
+        return listed;
+    }
+
+    /// <summary>Compiles the game's own code, and the physics engine's, before it first runs, so that play never stops for it.</summary>
+    public static Task CompileAhead() =>
+        Compiling.Ahead(typeof(Entity).Assembly, typeof(GameCtrl).Assembly, typeof(Launcher).Assembly, typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly);
 
     /// <summary>What is wrong with the options, in one line, or null.</summary>
     public static string? Problem(LaunchOptions options)

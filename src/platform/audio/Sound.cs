@@ -74,7 +74,9 @@ public sealed class Sound
         {
             var floats = new Span<float>(mix, length);
             render(floats);
-            samples = new short[length];
+            // A piece of music lives on while it plays, and a young collection would copy its megabytes to the old
+            // generation, 5 to 8 ms in one tick; pinned, it is never moved, and goes with the full collection at the end of the scene.
+            samples = GC.AllocateUninitializedArray<short>(length, pinned: IsMusic);
             for (var i = 0; i < length; i++) samples[i] = (short)(Math.Clamp(floats[i], -1, 1) * short.MaxValue);
         }
         finally

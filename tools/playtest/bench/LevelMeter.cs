@@ -3,8 +3,20 @@ using Greenwarden.Desktop;
 
 namespace Greenwarden.Playtest;
 
-/// <summary>Times are milliseconds, and allocation is bytes.</summary>
-sealed record LevelFigures(string Level, double Frame, double WorstFrame, double Tick, double Allocation, int FullCollections, double Open, double Replay, double Tenfold = 0);
+/// <summary>
+/// Times are milliseconds, and allocation is bytes. A tick's time is the main thread's own processor time, and also the
+/// time by the clock; the largest ticks leave out the level's first second, whose largest is given apart.
+/// </summary>
+sealed record LevelFigures(string Level, double Frame, double WorstFrame, double Tick, Spread Cpu, Spread Clock, double FirstSecond,
+    double Allocation, int FullCollections, double Open, double Replay, double Tenfold = 0, double Floor = 0);
+
+/// <summary>The 99.9th percentile and the largest of a level's ticks.</summary>
+sealed record Spread(double Rare, double Largest)
+{
+    public static Spread Of(List<double> values) => new(values.Percentile(0.999), values.Max());
+
+    public override string ToString() => $"{Rare:0.00} / {Largest:0.00}";
+}
 
 /// <summary>Plays levels along their routes in a real window, with the sound mixed, and times them.</summary>
 sealed class LevelMeter(int stride) : IDisposable
@@ -15,20 +27,24 @@ sealed class LevelMeter(int stride) : IDisposable
     readonly short[] sound = new short[2 * (int)(Sound.SampleRate * Engine.TickSeconds)];
     Renderer? renderer;
 
+    /// <summary>The game compiles its code while the splash and the story are shown, long before any level.</summary>
+    readonly Task compiled = Launcher.CompileAhead();
+
     public LevelFigures Measure(Route route)
     {
+        compiled.Wait();
         var host = new MixingHost();
         using var pilot = new Pilot(HomeScreen.Plan.Name, new() { Host = host });
         pilot.Tick();
         Draw(pilot);
         var open = TimeLoad(pilot, route.Scene);
 
-        List<double> frames = [], ticks = [], allocations = [];
-        var (began, allocated, collections) = (0L, 0L, GC.CollectionCount(GC.MaxGeneration));
-        void Before() => (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        List<double> frames = [], ticks = [], cpu = [], allocations = [];
+        var (began, beganCpu, allocated, collections) = (0L, 0.0, 0L, GC.CollectionCount(GC.MaxGeneration));
+        void Before() => (allocated, beganCpu, began) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Milliseconds, Stopwatch.GetTimestamp());
         void After()
         {
-            var (tick, bytes) = (Since(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
+            var (tick, tickCpu, bytes) = (Since(began), ThreadClock.Milliseconds - beganCpu, GC.GetAllocatedBytesForCurrentThread() - allocated);
             host.Mixer.Render(sound);
             if (ticks.Count % stride == 0)
             {
@@ -36,6 +52,7 @@ sealed class LevelMeter(int stride) : IDisposable
                 frames.Add(Since(began));
             }
             ticks.Add(tick);
+            cpu.Add(tickCpu);
             allocations.Add(bytes);
         }
 
@@ -44,12 +61,21 @@ sealed class LevelMeter(int stride) : IDisposable
         route.Play(pilot);
         pilot.Ticked -= After;
         collections = GC.CollectionCount(GC.MaxGeneration) - collections;
-        return new(route.Scene, frames.Percentile(0.5), frames.Percentile(0.99), ticks.Percentile(0.5), allocations.Percentile(0.5), collections,
-            open, TimeLoad(pilot, route.Scene));
+        var firstSecond = (int)MathF.Round(1 / Engine.TickSeconds);
+        return new(route.Scene, frames.Percentile(0.5), frames.Percentile(0.99), ticks.Percentile(0.5), Spread.Of(cpu[firstSecond..]),
+            Spread.Of(ticks[firstSecond..]), cpu[..firstSecond].Max(), allocations.Percentile(0.5), collections, open, TimeLoad(pilot, route.Scene));
     }
 
-    /// <summary>How many times as long a frame at the level's start takes when nine more copies of the level lie beyond it.</summary>
-    public double Tenfold(Route route) => FrameWith(route, copies: 10) / FrameWith(route, copies: 1);
+    /// <summary>
+    /// How many times as long a frame at the level's start takes when nine more copies of the level lie beyond it. The
+    /// single level is measured before and after the ten, so that a load that comes or goes in between falls on both.
+    /// </summary>
+    public double Tenfold(Route route)
+    {
+        var before = FrameWith(route, copies: 1);
+        var tenfold = FrameWith(route, copies: 10);
+        return tenfold / ((before + FrameWith(route, copies: 1)) / 2);
+    }
 
     public void Dispose()
     {

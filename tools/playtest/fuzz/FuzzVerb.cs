@@ -60,6 +60,7 @@ static class FuzzVerb
             pilot.Tick();
             watchdog.Look();
         }
+        watchdog.Finish();
     }
 
     /// <summary>

@@ -5,6 +5,9 @@ public sealed class Tally
 {
     public int Episodes, Ticks, Deaths, Revives, Pauses, Wins, SceneChanges;
 
+    /// <summary>For each scene, how many of its latest visits in a row ended with more entities than they began with.</summary>
+    internal readonly Dictionary<string, int> GrowingVisits = [];
+
     public override string ToString() =>
         $"{Ticks} random ticks passed, in {Episodes} episodes, with {Deaths} deaths, {Revives} revives, {Pauses} pauses, {Wins} wins and {SceneChanges} changes of scene.";
 }
@@ -20,6 +23,12 @@ public sealed class Watchdog(Session session, Tally tally)
     /// <summary>Entities come and go; a leak shows as a lowest count that rises from span to span.</summary>
     const int LooksInSpan = 25, RisingSpans = 8, MostNewEntities = 500;
 
+    /// <summary>
+    /// A slower leak, of an entity every few seconds, rises by a few in a visit to a scene, as play brings entities and
+    /// takes them away; but it does so in every visit. A visit counts once it has lasted this many spans.
+    /// </summary>
+    const int SpansInVisit = 8, GrowthInVisit = 4, VisitsThatGrow = 6;
+
     static readonly int Solid = LayerMatrix.Mask(Layers.Ground) | LayerMatrix.Mask(Layers.Rammed);
 
     readonly Dictionary<string, int> streaks = [];
@@ -29,14 +38,18 @@ public sealed class Watchdog(Session session, Tally tally)
     /// <summary>The hero that a scene outside the campaign makes for itself.</summary>
     HeartsHero? ownHero;
     Rect bounds;
-    int firstCount, looks, spanLowest, lastSpanLowest, risingSpans;
+    int firstCount, looks, spanLowest, lastSpanLowest, risingSpans, firstSpanLowest;
     bool wasDead, wasPaused, wasWon;
 
     public void Look()
     {
         if (scene != session.Scene)
         {
-            if (scene != null) tally.SceneChanges++;
+            if (scene != null)
+            {
+                tally.SceneChanges++;
+                Leave();
+            }
             Meet(scene = session.Scene);
         }
         if (scene.Tick % TicksBetweenLooks != 0) return;
@@ -95,8 +108,25 @@ public sealed class Watchdog(Session session, Tally tally)
         spanLowest = Math.Min(spanLowest, count);
         if (++looks % LooksInSpan != 0) return;
         risingSpans = spanLowest > lastSpanLowest ? risingSpans + 1 : 0;
+        if (looks == LooksInSpan) firstSpanLowest = spanLowest;
         (lastSpanLowest, spanLowest) = (spanLowest, int.MaxValue);
         if (risingSpans >= RisingSpans) throw session.Failure($"the number of entities keeps growing: at least {lastSpanLowest} now");
+    }
+
+    /// <summary>Ends the watch, at the end of an episode, and weighs the visit to the scene in which it ends.</summary>
+    public void Finish()
+    {
+        if (scene != null) Leave();
+        scene = null;
+    }
+
+    void Leave()
+    {
+        if (looks < SpansInVisit * LooksInSpan) return;
+        var grown = lastSpanLowest - firstSpanLowest >= GrowthInVisit;
+        var visits = tally.GrowingVisits[scene!.Name] = grown ? tally.GrowingVisits.GetValueOrDefault(scene.Name) + 1 : 0;
+        if (visits >= VisitsThatGrow)
+            throw session.Failure($"the number of entities keeps growing: by {lastSpanLowest - firstSpanLowest} in this visit to {scene.Name}, and by at least {GrowthInVisit} in each of the {visits - 1} before it");
     }
 
     /// <summary>A one-way deck doesn't count: the hero comes up through it, and may stop inside it on a ladder.</summary>
