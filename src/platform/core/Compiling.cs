@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Greenwarden.Platform;
 
@@ -20,10 +21,30 @@ public static class Compiling
                 foreach (var type in assembly.GetTypes())
                     if (!type.ContainsGenericParameters)
                         foreach (var method in Methods(type)) Compile(method);
+            Framework();
             done.SetResult();
         })
         { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Compiling ahead" }.Start();
         return done.Task;
+    }
+
+    /// <summary>
+    /// Runs once the framework's code that play calls but compiling ahead can't reach: the sine and cosine of a vector of
+    /// four floats (behind rotations from angles), generic methods over vectors of doubles that are compiled on first
+    /// use, on the main thread a tick of 4 to 7 ms, and another the first time a large angle takes its own path. The
+    /// methods are the framework's own, and are not public; if they are not found, they are compiled when first called.
+    /// </summary>
+    static void Framework()
+    {
+        var sinCos = typeof(Vector128).Assembly.GetType("System.Runtime.Intrinsics.VectorMath")
+            ?.GetMethod("SinCosSingle", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic);
+        if (sinCos is not { IsGenericMethodDefinition: true } || sinCos.GetGenericArguments().Length != 4) return;
+        try
+        {
+            var four = sinCos.MakeGenericMethod(typeof(Vector128<float>), typeof(Vector128<int>), typeof(Vector256<double>), typeof(Vector256<long>));
+            foreach (var angle in (float[])[0.5f, 1e5f, 1e30f]) four.Invoke(null, [Vector128.Create(angle)]);
+        }
+        catch (Exception error) when (error is ArgumentException or TargetInvocationException or NotSupportedException) { }
     }
 
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
