@@ -21,15 +21,7 @@ public class PointBlankTests
         // The energy ball flies about 10 and the arrow 12; what the hero's middle stands in is hit.
         var missed = new List<string>();
         foreach (var gap in Gaps)
-        {
-            using var pilot = Still(new() { Hero = hero, Keyboard = keyboard }, way, gap, out var goblin);
-            var start = goblin.Entity.XY.X;
-            pilot.Shoot();
-            pilot.Wait(1.2f);
-            var isHit = goblin.health < 100;
-            if (isHit != (gap > -0.45f && gap < 10)) missed.Add($"{gap}: {(isHit ? "hit" : "missed")}");
-            if (isHit && Distance(goblin) <= MathF.Abs(start - Pilot.Hero.Entity.XY.X)) missed.Add($"{gap}: pushed toward the hero");
-        }
+            Strike(new() { Hero = hero, Keyboard = keyboard }, way, gap, 1, pilot => pilot.Shoot(), 1.2f, reach: 10, missed);
         Assert.Empty(missed);
     }
 
@@ -44,16 +36,8 @@ public class PointBlankTests
         foreach (var way in new[] { 1, -1 })
             foreach (var facing in new[] { 1, -1 })
                 foreach (var gap in Gaps.Where(gap => gap < 4))
-                {
-                    using var pilot = Still(new() { Keyboard = keyboard, Hero = hero }, way, gap, out var goblin, facing);
-                    var start = goblin.Entity.XY.X;
-                    pilot.Sword();
-                    pilot.Wait(0.6f);
-                    var isHit = goblin.health < 100;
                     // The sword's box reaches 1.9 ahead of the hero's middle and not behind it.
-                    if (isHit != (gap > -0.45f && gap < 2.35f)) missed.Add($"{gap} {way} {facing}: {(isHit ? "hit" : "missed")}");
-                    if (isHit && Distance(goblin) <= MathF.Abs(start - Pilot.Hero.Entity.XY.X)) missed.Add($"{gap} {way} {facing}: pushed toward the hero");
-                }
+                    Strike(new() { Keyboard = keyboard, Hero = hero }, way, gap, facing, pilot => pilot.Sword(), 0.6f, reach: 2.35f, missed);
         Assert.Empty(missed);
     }
 
@@ -105,6 +89,18 @@ public class PointBlankTests
     }
 
     /// <summary>Turns the hero one way, and stands a goblin that neither chases nor strikes a gap ahead of him, facing left (1) or right (-1).</summary>
+    /// <summary>Strikes once at a goblin standing still at a gap, and notes a hit or miss against the reach, and a push toward the hero.</summary>
+    static void Strike(Setup setup, int way, float gap, int facing, Action<Pilot> strike, float wait, float reach, List<string> missed)
+    {
+        using var pilot = Still(setup, way, gap, out var goblin, facing);
+        var start = goblin.Entity.XY.X;
+        strike(pilot);
+        pilot.Wait(wait);
+        var isHit = goblin.health < 100;
+        if (isHit != (gap > -0.45f && gap < reach)) missed.Add($"{gap} {way} {facing}: {(isHit ? "hit" : "missed")}");
+        if (isHit && Distance(goblin) <= MathF.Abs(start - Pilot.Hero.Entity.XY.X)) missed.Add($"{gap} {way} {facing}: pushed toward the hero");
+    }
+
     static Pilot Still(Setup setup, int way, float gap, out GoblinEnemy goblin, int facing = 1)
     {
         GoblinEnemy placed = null!;
