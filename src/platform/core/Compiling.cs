@@ -30,21 +30,12 @@ public static class Compiling
 
     /// <summary>
     /// Runs once the framework's code that play calls but compiling ahead can't reach: the sine and cosine of a vector of
-    /// four floats (behind rotations from angles), generic methods over vectors of doubles that are compiled on first
-    /// use, on the main thread a tick of 4 to 7 ms, and another the first time a large angle takes its own path. The
-    /// methods are the framework's own, and are not public; if they are not found, they are compiled when first called.
+    /// four floats (behind rotations from angles), whose generic helpers over vectors of doubles are otherwise compiled
+    /// on the main thread at first use, a tick of 4 to 7 ms, and again the first time a large angle takes its own path.
     /// </summary>
     static void Framework()
     {
-        var sinCos = typeof(Vector128).Assembly.GetType("System.Runtime.Intrinsics.VectorMath")
-            ?.GetMethod("SinCosSingle", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic);
-        if (sinCos is not { IsGenericMethodDefinition: true } || sinCos.GetGenericArguments().Length != 4) return;
-        try
-        {
-            var four = sinCos.MakeGenericMethod(typeof(Vector128<float>), typeof(Vector128<int>), typeof(Vector256<double>), typeof(Vector256<long>));
-            foreach (var angle in (float[])[0.5f, 1e5f, 1e30f]) four.Invoke(null, [Vector128.Create(angle)]);
-        }
-        catch (Exception error) when (error is ArgumentException or TargetInvocationException or NotSupportedException) { }
+        foreach (var angle in (float[])[0.5f, 1e5f, 1e30f]) _ = Vector128.SinCos(Vector128.Create(angle));
     }
 
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
