@@ -11,7 +11,8 @@ public sealed partial class Pilot
         Until(() => closingScene.Active || until?.Invoke() == true, timeout: 400, meanwhile: () =>
         {
             var awake = Scene.All<WalkingBoss>().Where(boss => boss.IsRunning && !boss.isDie).ToList();
-            var real = awake.Find(boss => boss is not BossV3_3 { isRealBoss: false });
+            // A newcomer can't tell the jester from its copies, and takes on whichever stands nearest.
+            var real = IsNovice ? awake.MinBy(boss => MathF.Abs(boss.Entity.XY.X - Feet.X)) : awake.Find(boss => boss is not BossV3_3 { isRealBoss: false });
             if (Control(ThroneHall.Accept) != null) AcceptChallenge();
             else if (ShieldWhile(awake.Exists(IsAboutToStrike) || IsHarmNear())) return;
             else if (real is null) Approach(Scene.All<BossesCTRL>().Single().Entity.XY.X + GatedArena.Width / 2);
@@ -43,8 +44,11 @@ public sealed partial class Pilot
     static bool IsAboutToStrike(WalkingBoss boss) => boss is { isAttack: true, isLostSensorAttack: false }
         && boss.anim.NormalizedTime is > ChampionKind.Impact - 0.1f and < ChampionKind.Impact + 0.01f;
 
-    /// <summary>One blow for each opening is a person's pace, and gives every boss the time to show all that it can do.</summary>
-    static bool HasJustOpened(WalkingBoss boss) => boss.boxCollider.Enabled && boss.enableDamage == 0 && !Hero.isAttack
+    /// <summary>
+    /// One blow for each opening is a person's pace, and gives every boss the time to show all that it can do. A newcomer
+    /// can't see the guard that a boss keeps for a moment after a blow, so he swings at every opening.
+    /// </summary>
+    bool HasJustOpened(WalkingBoss boss) => boss.boxCollider.Enabled && (IsNovice || boss.enableDamage == 0) && !Hero.isAttack
         && boss.anim.NormalizedTime < ChampionKind.Impact + 0.12f;
 
     void AcceptChallenge()
