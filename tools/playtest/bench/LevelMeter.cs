@@ -138,6 +138,7 @@ sealed class LevelMeter(int stride) : IDisposable
     {
         (renderer ??= new(window.GraphicsDevice)).Draw(session.Scene, Canvas.LeastSize, 0.5f);
         window.GraphicsDevice.Present();
+        Renderer.Tidy();
     }
 
     sealed class MixingHost : HeadlessHost
