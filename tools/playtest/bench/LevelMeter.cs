@@ -5,7 +5,8 @@ namespace Greenwarden.Playtest;
 
 /// <summary>
 /// Times are milliseconds, and allocation is bytes. A tick's time is the main thread's own processor time, and also the
-/// time by the clock; the largest ticks leave out the level's first second, whose largest is given apart.
+/// time by the clock, of the engine's tick alone, without the playtest's own driving and checks around it. The largest
+/// ticks leave out the level's first second, whose largest is given apart.
 /// </summary>
 sealed record LevelFigures(string Level, double Frame, double WorstFrame, double Tick, Spread Cpu, Spread Clock, double FirstSecond,
     double Allocation, int FullCollections, double Open, double Replay, BesideTheFloor Beside, double Tenfold = 0);
@@ -48,6 +49,12 @@ sealed class LevelMeter(int stride, Func<double> measureFloor) : IDisposable
 {
     const int TenfoldFrames = 150;
 
+    /// <summary>
+    /// The figures of this many ticks are kept from the start, longer than any route: lists that grew in play would leave
+    /// their old arrays to the young collections of play, and their new ones to the old generation.
+    /// </summary>
+    const int MostTicks = 1 << 14;
+
     /// <summary>How long play goes on, by the clock, before the floor is measured again.</summary>
     static readonly TimeSpan FloorEvery = TimeSpan.FromSeconds(15);
 
@@ -71,7 +78,7 @@ sealed class LevelMeter(int stride, Func<double> measureFloor) : IDisposable
         Draw(pilot);
         var open = TimeLoad(pilot, route.Scene);
 
-        List<double> frames = [], ticks = [], cpu = [], allocations = [];
+        List<double> frames = new(MostTicks / stride), ticks = new(MostTicks), cpu = new(MostTicks), allocations = new(MostTicks);
         List<(int, double)> floors = [(0, floor.Value)];
         var (began, beganCpu, allocated, collections) = (0L, 0.0, 0L, GC.CollectionCount(GC.MaxGeneration));
         var floorMeasured = Stopwatch.StartNew();
@@ -95,9 +102,9 @@ sealed class LevelMeter(int stride, Func<double> measureFloor) : IDisposable
         }
 
         pilot.Ticking += Before;
-        pilot.Ticked += After;
+        pilot.Stepped += After;
         route.Play(pilot);
-        pilot.Ticked -= After;
+        pilot.Stepped -= After;
         collections = GC.CollectionCount(GC.MaxGeneration) - collections;
         var replay = TimeLoad(pilot, route.Scene);
         floors.Add((frames.Count, (floor = measureFloor()).Value));
