@@ -219,12 +219,20 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws the light map and waits until it is done. Drawn with while unfinished, the map made a software rasteriser
+    /// finish everything that the frame had drawn before it while this thread waited, and only then take the rest: two
+    /// waits a frame instead of one, the first of 3 to 10 ms. Sending it on without waiting changed nothing. Waited for
+    /// here, the map is all there is to wait for, as the last frame has already been shown.
+    /// </summary>
     void DrawLights(Color ambient)
     {
         if (ambient == Color.White) return;
         batch.Begin(lightMap, list.ScreenSize, BlendState.AlphaBlend);
         device.Clear(new Xna.Color(ambient.R, ambient.G, ambient.B));
-        if (GlowRegion() is not { } glow) return;
-        foreach (var light in list.Lights) batch.Add(glow, light, repeats: false, additive: true);
+        if (GlowRegion() is { } glow)
+            foreach (var light in list.Lights) batch.Add(glow, light, repeats: false, additive: true);
+        batch.Flush();
+        Sdl.Finish();
     }
 }
