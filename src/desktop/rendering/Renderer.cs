@@ -117,11 +117,12 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     static (int Collections, long Allocated) young;
 
     /// <summary>
-    /// Collects the young generation between frames, once play has allocated <see cref="YoungEnough"/> since the last young
-    /// collection. Left to itself, the collector makes one when its young generation is full, some 18 MB here, in
-    /// whatever tick allocates the last bytes: that one moves everything that the scene has made and kept since it
-    /// began, 2 to 3 MB of small objects, in 5 to 8 ms. Made here, after the picture is shown and before the wait for the
-    /// next frame, each is smaller and no tick waits for it.
+    /// Collects the young generation between frames, once <see cref="YoungEnough"/> has been allocated since the last young
+    /// collection. After the full collection at a change of scene, the collector's first young one waits until some
+    /// megabytes have been allocated, and then moves everything that the scene has made and kept since it began, 2 to 3 MB
+    /// of small objects, in 5 to 8 ms of whatever tick allocates the last bytes. Made here, after the picture is shown and
+    /// before the wait for the next frame, it holds up no tick. The collector's later ones, every 256 KB or so in play's
+    /// low-latency mode, come first and are left to it.
     /// </summary>
     public static void Tidy()
     {
