@@ -68,9 +68,17 @@ public static class Launcher
         return listed;
     }
 
+    /// <summary>
+    /// The physics engine's parts that play runs: bodies, contacts, shapes and their maths. Its joints, controllers, polygon
+    /// decomposition, serialisers and the like are never called, and compiled ahead they took some 1,000 methods' room.
+    /// </summary>
+    static readonly string[] PhysicsInPlay = [.. new[] { "Dynamics", "Dynamics.Contacts", "Collision", "Collision.Shapes", "Common" }
+        .Select(part => "nkast.Aether.Physics2D." + part)];
+
     /// <summary>Compiles the game's own code, and the physics engine's, before it first runs, so that play never stops for it.</summary>
-    public static Task CompileAhead() =>
-        Compiling.Ahead(typeof(Entity).Assembly, typeof(GameCtrl).Assembly, typeof(Launcher).Assembly, typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly);
+    public static Task CompileAhead() => Compiling.Ahead(
+        new(typeof(Entity).Assembly), new(typeof(GameCtrl).Assembly), new(typeof(Launcher).Assembly),
+        new(typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly, PhysicsInPlay));
 
     /// <summary>What is wrong with the options, in one line, or null.</summary>
     public static string? Problem(LaunchOptions options)
