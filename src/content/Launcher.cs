@@ -69,11 +69,14 @@ public static class Launcher
     }
 
     /// <summary>
-    /// The physics engine's parts that play runs: bodies, contacts, shapes and their maths. Its joints, controllers, polygon
-    /// decomposition, serialisers and the like are never called, and compiled ahead they took some 1,000 methods' room.
+    /// The physics engine's parts that play runs: its settings, bodies, contacts, shapes and their maths. Its joints,
+    /// controllers, polygon decomposition, texture tools and the like are never called; compiled ahead, their 800 or so
+    /// methods took room for nothing.
     /// </summary>
-    static readonly string[] PhysicsInPlay = [.. new[] { "Dynamics", "Dynamics.Contacts", "Collision", "Collision.Shapes", "Common" }
-        .Select(part => "nkast.Aether.Physics2D." + part)];
+    static readonly string[] PhysicsInPlay = [Physics, .. new[] { "Dynamics", "Dynamics.Contacts", "Collision", "Collision.Shapes", "Common", "Common.ConvexHull" }
+        .Select(part => $"{Physics}.{part}")];
+
+    const string Physics = "nkast.Aether.Physics2D";
 
     /// <summary>Compiles the game's own code, and the physics engine's, before it first runs, so that play never stops for it.</summary>
     public static Task CompileAhead() => Compiling.Ahead(
