@@ -70,6 +70,13 @@ sealed class TripleDes
         7, 11, 4, 1, 9, 12, 14, 2, 0, 6, 10, 13, 15, 3, 5, 8, 2, 1, 14, 7, 4, 10, 8, 13, 15, 12, 9, 0, 3, 5, 6, 11,
     ];
 
+    static readonly Permutation Opening = new(Initial, 64), Closing = new(Final, 64), Widening = new(Expansion, 32),
+        KeyOpening = new(KeyChoice, 64), RoundKeyOpening = new(RoundKeyChoice, 56);
+
+    /// <summary>For each box and each six bits into it, its four bits out, already in their places after the mixing.</summary>
+    static readonly uint[] Substitution = [.. Enumerable.Range(0, 8 * 64).Select(entry => (uint)Permutation.Slow(
+        (ulong)Boxes[entry / 64 * 64 + (((entry >> 4) & 2) | (entry & 1)) * 16 + ((entry >> 1) & 0xf)] << (28 - entry / 64 * 4), 32, Mixing))];
+
     readonly ulong[][] keys;
 
     /// <summary>A key of 16 bytes (the third part is the first) or 24. Its parity bits are ignored.</summary>
@@ -115,50 +122,67 @@ sealed class TripleDes
 
     static ulong Des(ulong block, ulong[] roundKeys, bool decrypts)
     {
-        block = Permute(block, 64, Initial);
+        block = Opening.Apply(block);
         uint left = (uint)(block >> 32), right = (uint)block;
         for (var round = 0; round < Rounds; round++)
         {
             var key = roundKeys[decrypts ? Rounds - 1 - round : round];
             (left, right) = (right, left ^ Feistel(right, key));
         }
-        return Permute(((ulong)right << 32) | left, 64, Final);
+        return Closing.Apply(((ulong)right << 32) | left);
     }
 
     static uint Feistel(uint half, ulong key)
     {
-        var mixed = Permute(half, 32, Expansion) ^ key;
-        ulong boxed = 0;
-        for (var box = 0; box < 8; box++)
-        {
-            var six = (int)(mixed >> (42 - 6 * box)) & 0x3f;
-            var (row, column) = (((six >> 4) & 2) | (six & 1), (six >> 1) & 0xf);
-            boxed = (boxed << 4) | Boxes[box * 64 + row * 16 + column];
-        }
-        return (uint)Permute(boxed, 32, Mixing);
+        var mixed = Widening.Apply(half) ^ key;
+        uint result = 0;
+        for (var box = 0; box < 8; box++) result |= Substitution[box * 64 + ((int)(mixed >> (42 - 6 * box)) & 0x3f)];
+        return result;
     }
 
     static ulong[] Schedule(ReadOnlySpan<byte> key)
     {
-        var chosen = Permute(BinaryPrimitives.ReadUInt64BigEndian(key), 64, KeyChoice);
+        var chosen = KeyOpening.Apply(BinaryPrimitives.ReadUInt64BigEndian(key));
         uint c = (uint)(chosen >> 28) & 0xfffffff, d = (uint)chosen & 0xfffffff;
         var schedule = new ulong[Rounds];
         for (var round = 0; round < Rounds; round++)
         {
             (c, d) = (Rotate(c, KeyShifts[round]), Rotate(d, KeyShifts[round]));
-            schedule[round] = Permute(((ulong)c << 28) | d, 56, RoundKeyChoice);
+            schedule[round] = RoundKeyOpening.Apply(((ulong)c << 28) | d);
         }
         return schedule;
     }
 
     static uint Rotate(uint half, int by) => ((half << by) | (half >> (28 - by))) & 0xfffffff;
 
-    /// <summary>Takes, for each entry, the bit of the input (of the given width) that it numbers, highest first.</summary>
-    static ulong Permute(ulong input, int width, byte[] table)
+    /// <summary>
+    /// Takes, for each entry of a table, the bit of the input (of the given width) that it numbers, highest first: worked
+    /// out for each byte of the input at once, from what each of its 256 values gives.
+    /// </summary>
+    sealed class Permutation
     {
-        ulong output = 0;
-        foreach (var bit in table) output = (output << 1) | ((input >> (width - bit)) & 1);
-        return output;
+        readonly ulong[] byBytes;
+        readonly int width;
+
+        public Permutation(byte[] table, int width)
+        {
+            this.width = width;
+            byBytes = [.. Enumerable.Range(0, width / 8 * 256).Select(entry => Slow((ulong)(entry % 256) << (width - 8 - entry / 256 * 8), width, table))];
+        }
+
+        public ulong Apply(ulong input)
+        {
+            ulong output = 0;
+            for (var at = 0; at < width / 8; at++) output |= byBytes[at * 256 + ((int)(input >> (width - 8 - at * 8)) & 0xff)];
+            return output;
+        }
+
+        public static ulong Slow(ulong input, int width, byte[] table)
+        {
+            ulong output = 0;
+            foreach (var bit in table) output = (output << 1) | ((input >> (width - bit)) & 1);
+            return output;
+        }
     }
 
     static byte[] Inverse(byte[] table)
