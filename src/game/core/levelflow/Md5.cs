@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Greenwarden.Game;
 
@@ -16,6 +17,8 @@ static class Md5
     /// <summary>The integer parts of 2³² × |sin(i + 1)|, which a double gives exactly.</summary>
     static readonly uint[] Sines = [.. Enumerable.Range(1, 64).Select(i => (uint)(long)Math.Floor(Math.Abs(Math.Sin(i)) * 4294967296.0))];
 
+    // Optimised from the first call, as the cipher's steps are.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static byte[] Hash(ReadOnlySpan<byte> data)
     {
         // The message, a 1 bit, zeros up to 8 bytes short of a whole block, and the length in bits.

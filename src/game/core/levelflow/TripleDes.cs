@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 
 namespace Greenwarden.Game;
@@ -120,6 +121,8 @@ sealed class TripleDes
         return output[..^fill];
     }
 
+    // Optimised from the first call: a coin's worth of stars is deciphered and enciphered again in the tick that takes it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static ulong Des(ulong block, ulong[] roundKeys, bool decrypts)
     {
         block = Opening.Apply(block);
@@ -132,6 +135,7 @@ sealed class TripleDes
         return Closing.Apply(((ulong)right << 32) | left);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static uint Feistel(uint half, ulong key)
     {
         var mixed = Widening.Apply(half) ^ key;
@@ -170,6 +174,7 @@ sealed class TripleDes
             byBytes = [.. Enumerable.Range(0, width / 8 * 256).Select(entry => Slow((ulong)(entry % 256) << (width - 8 - entry / 256 * 8), width, table))];
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public ulong Apply(ulong input)
         {
             ulong output = 0;
