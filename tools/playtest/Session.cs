@@ -54,6 +54,9 @@ public class Session : IDisposable
 
     public event Action? Ticking, Ticked;
 
+    /// <summary>Raised as soon as the engine's tick returns, before the playtest's own checks of it.</summary>
+    public event Action? Stepped;
+
     public Setup Setup { get; }
     public Engine Engine { get; }
     public HeadlessHost Host { get; }
@@ -65,6 +68,7 @@ public class Session : IDisposable
         {
             Ticking?.Invoke();
             Engine.Tick();
+            Stepped?.Invoke();
             CheckFaults();
             Ticked?.Invoke();
         }

@@ -25,8 +25,26 @@ public static class Maths
     }
 
     /// <summary>A rotation about z, then x, then y, in degrees.</summary>
-    public static Quaternion Euler(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(y * Radians, x * Radians, z * Radians);
+    /// <remarks>
+    /// This is the framework's rotation from yaw, pitch and roll, with each sine and cosine taken on its own. The
+    /// framework's takes them four at a time through generic helpers that are compiled when first called: once the
+    /// callers here are optimised, that is on the main thread in play, 4 to 8 ms in one tick, where compiling ahead
+    /// can't reach.
+    /// </remarks>
+    public static Quaternion Euler(float x, float y, float z)
+    {
+        var (sx, cx) = HalfSinCos(x);
+        var (sy, cy) = HalfSinCos(y);
+        var (sz, cz) = HalfSinCos(z);
+        return new(cy * sx * cz + sy * cx * sz, sy * cx * cz - cy * sx * sz, cy * cx * sz - sy * sx * cz, cy * cx * cz + sy * sx * sz);
+    }
+
+    /// <summary>The sine and cosine of half an angle in degrees, worked out in doubles as the framework's are.</summary>
+    static (float Sin, float Cos) HalfSinCos(float degrees)
+    {
+        var (sin, cos) = Math.SinCos(degrees * Radians * 0.5f);
+        return ((float)sin, (float)cos);
+    }
 
     /// <summary>The unit vector at an angle in degrees, counter-clockwise from +x.</summary>
     public static Vector2 Direction(float degrees) => new(MathF.Cos(degrees * Radians), MathF.Sin(degrees * Radians));

@@ -5,7 +5,8 @@ namespace Greenwarden.Playtest;
 
 /// <summary>
 /// Times are milliseconds, and allocation is bytes. A tick's time is the main thread's own processor time, and also the
-/// time by the clock; the largest ticks leave out the level's first second, whose largest is given apart.
+/// time by the clock, of the engine's tick alone, without the playtest's own driving and checks around it. The largest
+/// ticks leave out the level's first second, whose largest is given apart.
 /// </summary>
 sealed record LevelFigures(string Level, double Frame, double WorstFrame, double Tick, Spread Cpu, Spread Clock, double FirstSecond,
     double Allocation, int FullCollections, double Open, double Replay, double Tenfold = 0, double Floor = 0);
@@ -23,6 +24,12 @@ sealed class LevelMeter(int stride) : IDisposable
 {
     const int TenfoldFrames = 150;
 
+    /// <summary>
+    /// The figures of this many ticks are kept from the start, longer than any route: lists that grew in play would leave
+    /// their old arrays to the young collections of play, and their new ones to the old generation.
+    /// </summary>
+    const int MostTicks = 1 << 14;
+
     readonly Microsoft.Xna.Framework.Game window = Floor.OpenWindow();
     readonly short[] sound = new short[2 * (int)(Sound.SampleRate * Engine.TickSeconds)];
     Renderer? renderer;
@@ -39,7 +46,7 @@ sealed class LevelMeter(int stride) : IDisposable
         Draw(pilot);
         var open = TimeLoad(pilot, route.Scene);
 
-        List<double> frames = [], ticks = [], cpu = [], allocations = [];
+        List<double> frames = new(MostTicks / stride), ticks = new(MostTicks), cpu = new(MostTicks), allocations = new(MostTicks);
         var (began, beganCpu, allocated, collections) = (0L, 0.0, 0L, GC.CollectionCount(GC.MaxGeneration));
         void Before() => (allocated, beganCpu, began) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Milliseconds, Stopwatch.GetTimestamp());
         void After()
@@ -57,9 +64,9 @@ sealed class LevelMeter(int stride) : IDisposable
         }
 
         pilot.Ticking += Before;
-        pilot.Ticked += After;
+        pilot.Stepped += After;
         route.Play(pilot);
-        pilot.Ticked -= After;
+        pilot.Stepped -= After;
         collections = GC.CollectionCount(GC.MaxGeneration) - collections;
         var firstSecond = (int)MathF.Round(1 / Engine.TickSeconds);
         return new(route.Scene, frames.Percentile(0.5), frames.Percentile(0.99), ticks.Percentile(0.5), Spread.Of(cpu[firstSecond..]),
