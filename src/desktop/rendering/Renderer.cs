@@ -110,6 +110,30 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         GCSettings.LatencyMode = GCLatencyMode.LowLatency;
     }
 
+    /// <summary>How much may be allocated after a young collection before the next is made between frames.</summary>
+    const long YoungEnough = 4 << 20;
+
+    /// <summary>The count of young collections, and the bytes allocated in all, when the last was made.</summary>
+    static (int Collections, long Allocated) young;
+
+    /// <summary>
+    /// Collects the young generation between frames, once play has allocated <see cref="YoungEnough"/> since the last young
+    /// collection. Left to itself, the collector makes one when its young generation is full, some 18 MB here, in
+    /// whatever tick allocates the last bytes: that one moves everything that the scene has made and kept since it
+    /// began, 2 to 3 MB of small objects, in 5 to 8 ms. Made here, after the picture is shown and before the wait for the
+    /// next frame, each is smaller and no tick waits for it.
+    /// </summary>
+    public static void Tidy()
+    {
+        var (collections, allocated) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        if (collections != young.Collections) young = (collections, allocated);
+        else if (allocated - young.Allocated >= YoungEnough)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            young = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        }
+    }
+
     Region? RegionOf(in DrawItem item) => atlas.Get(item.Sprite, item.Variant, ScaleOf(item.Pose), mayTrim: item.Kind == DrawKind.Sprite);
 
     Region? GlowRegion() => atlas.Get(Sprite.Glow, Variant.Plain, 1, mayTrim: false);
@@ -195,12 +219,20 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws the light map and waits until it is done. Drawn with while unfinished, the map made a software rasteriser
+    /// finish everything that the frame had drawn before it while this thread waited, and only then take the rest: two
+    /// waits a frame instead of one, the first of 3 to 10 ms. Sending it on without waiting changed nothing. Waited for
+    /// here, the map is all there is to wait for, as the last frame has already been shown.
+    /// </summary>
     void DrawLights(Color ambient)
     {
         if (ambient == Color.White) return;
         batch.Begin(lightMap, list.ScreenSize, BlendState.AlphaBlend);
         device.Clear(new Xna.Color(ambient.R, ambient.G, ambient.B));
-        if (GlowRegion() is not { } glow) return;
-        foreach (var light in list.Lights) batch.Add(glow, light, repeats: false, additive: true);
+        if (GlowRegion() is { } glow)
+            foreach (var light in list.Lights) batch.Add(glow, light, repeats: false, additive: true);
+        batch.Flush();
+        Sdl.Finish();
     }
 }

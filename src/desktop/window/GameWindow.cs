@@ -114,7 +114,10 @@ sealed class GameWindow : Xna.Game, IHost
     void Pace()
     {
         if (frames++ % FramesBetweenRates == 0) pacer.RefreshRate = Sdl.RefreshRate(Window.Handle);
-        var sleep = pacer.Shown(Stopwatch.GetElapsedTime(started).TotalSeconds);
+        var shown = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        var due = shown + pacer.Shown(shown);
+        Renderer.Tidy();
+        var sleep = due - Stopwatch.GetElapsedTime(started).TotalSeconds;
         if (sleep > 0) Thread.Sleep(TimeSpan.FromSeconds(sleep));
     }
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Greenwarden.Desktop;
 
-/// <summary>The little that is needed straight from the SDL that MonoGame ships: physical keys, fingers, dpi, the display's rate and the icon.</summary>
+/// <summary>The little that is needed straight from the SDL that MonoGame ships: physical keys, fingers, dpi, the display's rate, the icon, and waiting for drawing to be done.</summary>
 static unsafe class Sdl
 {
     static readonly nint Library = NativeLibrary.Load(
@@ -70,6 +70,18 @@ static unsafe class Sdl
             ((delegate* unmanaged<nint, void>)Export("SDL_FreeSurface"))(surface);
         }
     }
+
+    /// <summary>Waits until everything drawn so far is done, in the window's context on this thread.</summary>
+    public static void Finish()
+    {
+        if (finish == 0)
+            fixed (byte* name = "glFinish"u8)
+                finish = ((delegate* unmanaged<byte*, nint>)Export("SDL_GL_GetProcAddress"))(name);
+        ((delegate* unmanaged<void>)finish)();
+    }
+
+    /// <summary>OpenGL's own, found once a context has been made.</summary>
+    static nint finish;
 
     static nint Export(string name) => NativeLibrary.GetExport(Library, name);
 

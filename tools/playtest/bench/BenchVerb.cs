@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Greenwarden.Desktop;
 
@@ -7,7 +8,7 @@ namespace Greenwarden.Playtest;
 
 /// <summary>
 /// Measures the game against the floor. The floor, the start and the levels each run in a process of their own; the
-/// floor is measured again before and after each level, and each level is judged against the floor of its own moment.
+/// floor is measured again before, during and after each level, and each frame is judged against the floor of its own moment.
 /// </summary>
 static class BenchVerb
 {
@@ -19,7 +20,7 @@ static class BenchVerb
     /// <summary>A window settles for a while after its first picture, and is then watched for a while.</summary>
     const int SettlingSeconds = 3, WatchedSeconds = 10;
 
-    /// <summary>What the levels' process says when it is about to begin a level, or has ended the last, and waits for the floor to be measured.</summary>
+    /// <summary>What the levels' process says when it waits for the floor to be measured; it is given the floor's frame.</summary>
     const string FloorCue = "floor, please";
 
     static readonly Option<int> Stride = new("--stride") { Description = "Draws one tick in this many.", DefaultValueFactory = _ => 4 };
@@ -45,23 +46,17 @@ static class BenchVerb
     static GameFigures MeasureLevels(ParseResult given)
     {
         IReadOnlyList<Route> routes = given.GetValue(Only) is not "all" and var only ? [Route.For(only!)] : Route.All;
-        using var meter = new LevelMeter(given.GetValue(Stride));
-        List<LevelFigures> levels = [];
-        foreach (var route in routes)
-        {
-            WaitForFloor();
-            levels.Add(meter.Measure(route));
-        }
-        WaitForFloor();
+        using var meter = new LevelMeter(given.GetValue(Stride), MeasureFloor);
+        List<LevelFigures> levels = [.. routes.Select(meter.Measure)];
         var peak = PeakMegabytes;
         return new([.. levels.Zip(routes, (level, route) => level with { Tenfold = meter.Tenfold(route) })], peak);
     }
 
-    static void WaitForFloor()
+    static double MeasureFloor()
     {
         Console.WriteLine(FloorCue);
         Console.Out.Flush();
-        Console.In.ReadLine();
+        return double.Parse(Console.In.ReadLine()!, CultureInfo.InvariantCulture);
     }
 
     static void Report(ParseResult given)
@@ -82,13 +77,13 @@ static class BenchVerb
         Console.WriteLine("| Level | floor ms | frame ms | 99th ms | tick ms | 99.9th and largest tick, processor ms | the same by the clock, ms | first second, ms | bytes a tick | full collections | tenfold | open ms | replay ms |");
         Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|---|---|");
         foreach (var l in levels)
-            Console.WriteLine($"| {l.Level} | {l.Floor:0.00} | {l.Frame:0.00} | {l.WorstFrame:0.00} | {l.Tick:0.000} | {l.Cpu} | {l.Clock} | {l.FirstSecond:0.00} | {l.Allocation:0} | {l.FullCollections} | {l.Tenfold:0.00} | {l.Open:0} | {l.Replay:0} |");
+            Console.WriteLine($"| {l.Level} | {l.Beside.Floor:0.00} | {l.Frame:0.00} | {l.WorstFrame:0.00} | {l.Tick:0.000} | {l.Cpu} | {l.Clock} | {l.FirstSecond:0.00} | {l.Allocation:0} | {l.FullCollections} | {l.Tenfold:0.00} | {l.Open:0} | {l.Replay:0} |");
 
         (string Name, string Rule, double Value, double Limit, string Where)[] figures =
         [
-            Worst(levels, "median frame, against the floor's frame beside it", "≤ 1.5", l => l.Frame / l.Floor, 1.5),
-            Worst(levels, "99th-percentile frame, against the floor's frame beside it", "≤ 3", l => l.WorstFrame / l.Floor, 3),
-            Worst(levels, "median tick, against the floor's frame beside it", "≤ 0.05", l => l.Tick / l.Floor, 0.05),
+            Worst(levels, "median frame, against the floor's frame beside it", "≤ 1.5", l => l.Beside.Frame, 1.5),
+            Worst(levels, "99th-percentile frame, against the floor's frame beside it", "≤ 3", l => l.Beside.WorstFrame, 3),
+            Worst(levels, "median tick, against the floor's frame beside it", "≤ 0.05", l => l.Tick / l.Beside.Floor, 0.05),
             Worst(levels, "largest tick after the first second, processor ms", $"≤ {MostTickMilliseconds} ms", l => l.Cpu.Largest, MostTickMilliseconds),
             Worst(levels, "median allocation in a tick, bytes", "≤ 2 KB", l => l.Allocation, 2048),
             Worst(levels, "full collections during play", "none", l => l.FullCollections, 0),
@@ -137,13 +132,13 @@ static class BenchVerb
                 continue;
             }
             floors.Add(Ask<FloorFigures>("--part", "floor"));
-            process.StandardInput.WriteLine();
+            process.StandardInput.WriteLine(floors[^1].Frame.ToString("R", CultureInfo.InvariantCulture));
             process.StandardInput.Flush();
         }
         process.WaitForExit();
         if (process.ExitCode != 0 || answer is null) throw new PlaytestException("A part of the benchmark failed.");
         var (levels, peak) = JsonSerializer.Deserialize<GameFigures>(answer)!;
-        return ([.. levels.Select((level, i) => level with { Floor = (floors[i].Frame + floors[i + 1].Frame) / 2 })], [.. floors], peak);
+        return (levels, [.. floors], peak);
     }
 
     static Process Start(string program, string[] arguments, bool readsLog) => Process.Start(

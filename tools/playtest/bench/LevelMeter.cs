@@ -9,7 +9,30 @@ namespace Greenwarden.Playtest;
 /// ticks leave out the level's first second, whose largest is given apart.
 /// </summary>
 sealed record LevelFigures(string Level, double Frame, double WorstFrame, double Tick, Spread Cpu, Spread Clock, double FirstSecond,
-    double Allocation, int FullCollections, double Open, double Replay, double Tenfold = 0, double Floor = 0);
+    double Allocation, int FullCollections, double Open, double Replay, BesideTheFloor Beside, double Tenfold = 0);
+
+/// <summary>
+/// The level's frames against the floor of their own moment: the floor is measured every so often during play, and each
+/// frame is set against the floor of its time, read on the line between the two measurements around it. The mean of
+/// those floors, the median of the frames' ratios, and their 99th percentile.
+/// </summary>
+public sealed record BesideTheFloor(double Floor, double Frame, double WorstFrame)
+{
+    /// <summary>The floors are each measured before the frame at their index; the first before the first frame, the last after the last.</summary>
+    public static BesideTheFloor Of(List<double> frames, List<(int Frame, double Floor)> floors)
+    {
+        List<double> each = [], ratios = [];
+        for (var (frame, after) = (0, 1); frame < frames.Count; frame++)
+        {
+            while (floors[after].Frame <= frame && after < floors.Count - 1) after++;
+            var (from, to) = (floors[after - 1], floors[after]);
+            var floor = from.Floor + (to.Floor - from.Floor) * (frame + 0.5 - from.Frame) / (to.Frame - from.Frame);
+            each.Add(floor);
+            ratios.Add(frames[frame] / floor);
+        }
+        return new(each.Average(), ratios.Percentile(0.5), ratios.Percentile(0.99));
+    }
+}
 
 /// <summary>The 99.9th percentile and the largest of a level's ticks.</summary>
 sealed record Spread(double Rare, double Largest)
@@ -19,8 +42,10 @@ sealed record Spread(double Rare, double Largest)
     public override string ToString() => $"{Rare:0.00} / {Largest:0.00}";
 }
 
-/// <summary>Plays levels along their routes in a real window, with the sound mixed, and times them.</summary>
-sealed class LevelMeter(int stride) : IDisposable
+/// <summary>Plays levels along their routes in a real window, with the sound mixed, and times them beside the floor.</summary>
+/// <param name="stride">Draws one tick in this many.</param>
+/// <param name="measureFloor">Has the floor's frame measured while play waits, and gives it.</param>
+sealed class LevelMeter(int stride, Func<double> measureFloor) : IDisposable
 {
     const int TenfoldFrames = 150;
 
@@ -30,9 +55,15 @@ sealed class LevelMeter(int stride) : IDisposable
     /// </summary>
     const int MostTicks = 1 << 14;
 
+    /// <summary>How long play goes on, by the clock, before the floor is measured again.</summary>
+    static readonly TimeSpan FloorEvery = TimeSpan.FromSeconds(15);
+
     readonly Microsoft.Xna.Framework.Game window = Floor.OpenWindow();
     readonly short[] sound = new short[2 * (int)(Sound.SampleRate * Engine.TickSeconds)];
     Renderer? renderer;
+
+    /// <summary>The last floor measured; the one after a level is the one before the next.</summary>
+    double? floor;
 
     /// <summary>The game compiles its code while the splash and the story are shown, long before any level.</summary>
     readonly Task compiled = Launcher.CompileAhead();
@@ -40,6 +71,7 @@ sealed class LevelMeter(int stride) : IDisposable
     public LevelFigures Measure(Route route)
     {
         compiled.Wait();
+        floor ??= measureFloor();
         var host = new MixingHost();
         using var pilot = new Pilot(HomeScreen.Plan.Name, new() { Host = host });
         pilot.Tick();
@@ -47,7 +79,9 @@ sealed class LevelMeter(int stride) : IDisposable
         var open = TimeLoad(pilot, route.Scene);
 
         List<double> frames = new(MostTicks / stride), ticks = new(MostTicks), cpu = new(MostTicks), allocations = new(MostTicks);
+        List<(int, double)> floors = [(0, floor.Value)];
         var (began, beganCpu, allocated, collections) = (0L, 0.0, 0L, GC.CollectionCount(GC.MaxGeneration));
+        var floorMeasured = Stopwatch.StartNew();
         void Before() => (allocated, beganCpu, began) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Milliseconds, Stopwatch.GetTimestamp());
         void After()
         {
@@ -61,6 +95,10 @@ sealed class LevelMeter(int stride) : IDisposable
             ticks.Add(tick);
             cpu.Add(tickCpu);
             allocations.Add(bytes);
+            // Between ticks, so that the wait falls in none.
+            if (floorMeasured.Elapsed < FloorEvery) return;
+            floors.Add((frames.Count, measureFloor()));
+            floorMeasured.Restart();
         }
 
         pilot.Ticking += Before;
@@ -68,9 +106,12 @@ sealed class LevelMeter(int stride) : IDisposable
         route.Play(pilot);
         pilot.Stepped -= After;
         collections = GC.CollectionCount(GC.MaxGeneration) - collections;
+        var replay = TimeLoad(pilot, route.Scene);
+        floors.Add((frames.Count, (floor = measureFloor()).Value));
         var firstSecond = (int)MathF.Round(1 / Engine.TickSeconds);
         return new(route.Scene, frames.Percentile(0.5), frames.Percentile(0.99), ticks.Percentile(0.5), Spread.Of(cpu[firstSecond..]),
-            Spread.Of(ticks[firstSecond..]), cpu[..firstSecond].Max(), allocations.Percentile(0.5), collections, open, TimeLoad(pilot, route.Scene));
+            Spread.Of(ticks[firstSecond..]), cpu[..firstSecond].Max(), allocations.Percentile(0.5), collections, open, replay,
+            BesideTheFloor.Of(frames, floors));
     }
 
     /// <summary>
@@ -138,6 +179,7 @@ sealed class LevelMeter(int stride) : IDisposable
     {
         (renderer ??= new(window.GraphicsDevice)).Draw(session.Scene, Canvas.LeastSize, 0.5f);
         window.GraphicsDevice.Present();
+        Renderer.Tidy();
     }
 
     sealed class MixingHost : HeadlessHost
