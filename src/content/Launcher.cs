@@ -68,9 +68,20 @@ public static class Launcher
         return listed;
     }
 
+    /// <summary>
+    /// The physics engine's parts that play runs: its settings, bodies, contacts, shapes and their maths. Its joints,
+    /// controllers, polygon decomposition, texture tools and the like are never called; compiled ahead, their 800 or so
+    /// methods took room for nothing.
+    /// </summary>
+    static readonly string[] PhysicsInPlay = [Physics, .. new[] { "Dynamics", "Dynamics.Contacts", "Collision", "Collision.Shapes", "Common", "Common.ConvexHull" }
+        .Select(part => $"{Physics}.{part}")];
+
+    const string Physics = "nkast.Aether.Physics2D";
+
     /// <summary>Compiles the game's own code, and the physics engine's, before it first runs, so that play never stops for it.</summary>
-    public static Task CompileAhead() =>
-        Compiling.Ahead(typeof(Entity).Assembly, typeof(GameCtrl).Assembly, typeof(Launcher).Assembly, typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly);
+    public static Task CompileAhead() => Compiling.Ahead(
+        new(typeof(Entity).Assembly), new(typeof(GameCtrl).Assembly), new(typeof(Launcher).Assembly),
+        new(typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly, PhysicsInPlay));
 
     /// <summary>What is wrong with the options, in one line, or null.</summary>
     public static string? Problem(LaunchOptions options)

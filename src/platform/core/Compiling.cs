@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
@@ -11,22 +13,64 @@ namespace Greenwarden.Platform;
 /// </summary>
 public static class Compiling
 {
-    /// <summary>Compiles every method of the assemblies on a thread of its own, of low priority.</summary>
-    public static Task Ahead(params Assembly[] assemblies)
+    /// <summary>
+    /// What to compile of an assembly: every method, or only those of the types in the namespaces named (each alone, not
+    /// the namespaces within it), with their nested types.
+    /// </summary>
+    public sealed record Code(Assembly Assembly, params string[] Namespaces);
+
+    /// <summary>Compiles the code on a thread of its own, of low priority.</summary>
+    public static Task Ahead(params Code[] code)
     {
         var done = new TaskCompletionSource();
         new Thread(() =>
         {
-            foreach (var assembly in assemblies)
-                foreach (var type in assembly.GetTypes())
-                    if (!type.ContainsGenericParameters)
-                        foreach (var method in Methods(type)) Compile(method);
+            foreach (var part in code) CompileAll(part);
             Framework();
             done.SetResult();
         })
         { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Compiling ahead" }.Start();
         return done.Task;
     }
+
+    /// <summary>
+    /// Walks the assembly's own metadata rather than its types and methods as reflection objects: those, some 8 MB for
+    /// the game's 7,000 methods, were garbage that no young collection in play took back for minutes, all that time
+    /// resident.
+    /// </summary>
+    static unsafe void CompileAll(Code code)
+    {
+        if (!code.Assembly.TryGetRawMetadata(out var blob, out var length)) return;
+        var metadata = new MetadataReader(blob, length);
+        var module = code.Assembly.ManifestModule.ModuleHandle;
+        foreach (var typeHandle in metadata.TypeDefinitions)
+        {
+            var type = metadata.GetTypeDefinition(typeHandle);
+            // A nested type of a generic type has its parameters too.
+            if (type.GetGenericParameters().Count > 0 || !IsIn(metadata, type, code.Namespaces)) continue;
+            foreach (var methodHandle in type.GetMethods())
+            {
+                var method = metadata.GetMethodDefinition(methodHandle);
+                if (HasCode(metadata, method)) Compile(module, MetadataTokens.GetToken(methodHandle));
+            }
+        }
+    }
+
+    static bool IsIn(MetadataReader metadata, TypeDefinition type, string[] namespaces)
+    {
+        if (namespaces.Length == 0) return true;
+        while (type.GetDeclaringType() is { IsNil: false } outer) type = metadata.GetTypeDefinition(outer);
+        foreach (var name in namespaces)
+            if (metadata.StringComparer.Equals(type.Namespace, name)) return true;
+        return false;
+    }
+
+    /// <summary>Whether the method has a body of its own, is not generic, and is not a type's initialiser, which runs once.</summary>
+    static bool HasCode(MetadataReader metadata, in MethodDefinition method) =>
+        method.RelativeVirtualAddress != 0 && method.GetGenericParameters().Count == 0
+        && (method.Attributes & (MethodAttributes.Abstract | MethodAttributes.PinvokeImpl)) == 0
+        && (method.ImplAttributes & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0
+        && !metadata.StringComparer.Equals(method.Name, ConstructorInfo.TypeConstructorName);
 
     /// <summary>
     /// Runs once the framework's code that play calls but compiling ahead can't reach: the sine and cosine of a vector of
@@ -38,17 +82,11 @@ public static class Compiling
         foreach (var angle in (float[])[0.5f, 1e5f, 1e30f]) _ = Vector128.SinCos(Vector128.Create(angle));
     }
 
-    const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-
-    static IEnumerable<MethodBase> Methods(Type type) =>
-        type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared & ~BindingFlags.Static))
-            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() != null);
-
-    static void Compile(MethodBase method)
+    static void Compile(ModuleHandle module, int token)
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            RuntimeHelpers.PrepareMethod(module.ResolveMethodHandle(token));
         }
         // What can't be compiled ahead is compiled when it is called, as it would have been.
         catch (Exception error) when (error is ArgumentException or TypeLoadException or BadImageFormatException or MissingMethodException) { }

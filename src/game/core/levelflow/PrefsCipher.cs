@@ -21,8 +21,8 @@ public sealed class PrefsCipher(string passPhrase)
         try
         {
             var document = """<?xml version="1.0" encoding="utf-8"?>""" + new XElement("string", value).ToString(SaveOptions.DisableFormatting);
-            using var cipher = Create();
-            return Convert.ToBase64String(cipher.EncryptCbc(Encoding.UTF8.GetBytes(document), cipher.IV));
+            var (cipher, iv) = Create();
+            return Convert.ToBase64String(cipher.EncryptCbc(Encoding.UTF8.GetBytes(document), iv));
         }
         catch (Exception error) when (error is CryptographicException or ArgumentException or PlatformNotSupportedException)
         {
@@ -36,8 +36,8 @@ public sealed class PrefsCipher(string passPhrase)
     {
         try
         {
-            using var cipher = Create();
-            var document = Encoding.UTF8.GetString(cipher.DecryptCbc(Convert.FromBase64String(text), cipher.IV));
+            var (cipher, iv) = Create();
+            var document = Encoding.UTF8.GetString(cipher.DecryptCbc(Convert.FromBase64String(text), iv));
             var root = XElement.Load(XmlReader.Create(new StringReader(document)));
             return root.Name == "string" ? root.Value : throw new FormatException("Not a string document.");
         }
@@ -48,11 +48,9 @@ public sealed class PrefsCipher(string passPhrase)
         }
     }
 
-    TripleDES Create()
+    (TripleDes Cipher, byte[] Iv) Create()
     {
-        var digest = MD5.HashData(Encoding.ASCII.GetBytes(passPhrase));
-        var cipher = TripleDES.Create();
-        (cipher.Key, cipher.IV) = ([.. digest, .. digest[..8]], digest[..8]);
-        return cipher;
+        var digest = Md5.Hash(Encoding.ASCII.GetBytes(passPhrase));
+        return (new TripleDes(digest), digest[..8]);
     }
 }
