@@ -73,9 +73,10 @@ public static class Compiling
         && !metadata.StringComparer.Equals(method.Name, ConstructorInfo.TypeConstructorName);
 
     /// <summary>
-    /// Runs once the framework's code that play calls but compiling ahead can't reach: the sine and cosine of a vector of
-    /// four floats (behind the framework's rotations from yaw, pitch and roll), whose generic helpers over vectors of doubles are otherwise compiled
-    /// on the main thread at first use, a tick of 4 to 7 ms, and again the first time a large angle takes its own path.
+    /// Runs once the framework's code that compiling ahead can't reach: the sine and cosine of a vector of four floats
+    /// (behind the framework's rotations from yaw, pitch and roll), whose generic helpers over vectors of doubles are
+    /// otherwise compiled on the main thread at first use, a tick of 4 to 7 ms, and again the first time a large angle
+    /// takes its own path.
     /// </summary>
     static void Framework()
     {
