@@ -8,7 +8,11 @@ namespace Greenwarden.Desktop;
 /// </summary>
 sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    const int PageSide = 1024, LargestPacked = 256, MostPagesKept = 3;
+    /// <summary>
+    /// A page is resident in full from the moment it is made, so the last one of a scene, half empty on average, costs
+    /// what it holds and as much again; half a square keeps that loss to a megabyte.
+    /// </summary>
+    const int PageWidth = 1024, PageHeight = 512, LargestPacked = 256, MostPagesKept = 6;
 
     /// <summary>Small things turn and slide between pixels, so they get a little more than the screen's resolution.</summary>
     const float Oversampling = 1.3f;
@@ -140,7 +144,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         if (page is null)
         {
             // A new page is left as it is: only what is packed on it is ever sampled, and each picture clears its margin.
-            page = new(new(device, PageSide, PageSide), new(PageSide));
+            page = new(new(device, PageWidth, PageHeight), new(PageWidth, PageHeight));
             pages.Add(page);
             place = page.Shelves.Find(width, height);
         }

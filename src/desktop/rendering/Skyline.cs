@@ -1,10 +1,10 @@
 namespace Greenwarden.Desktop;
 
 /// <summary>
-/// Places rectangles on a square page as low as they go, on the outline of what is placed already, so that pictures
+/// Places rectangles on a page as low as they go, on the outline of what is placed already, so that pictures
 /// of any mix of sizes, arriving in any order, fill the page with little room lost between them.
 /// </summary>
-sealed class Skyline(int side)
+sealed class Skyline(int pageWidth, int pageHeight)
 {
     /// <summary>The outline from left to right: where each step begins and how high the page is filled there.</summary>
     readonly List<(int X, int Y)> steps = [(0, 0)];
@@ -13,12 +13,12 @@ sealed class Skyline(int side)
     public (int X, int Y, int Waste)? Find(int width, int height)
     {
         (int X, int Y, int Waste)? best = null;
-        for (var i = 0; i < steps.Count && steps[i].X + width <= side; i++)
+        for (var i = 0; i < steps.Count && steps[i].X + width <= pageWidth; i++)
         {
             var (x, right) = (steps[i].X, steps[i].X + width);
             var top = 0;
             for (var j = i; j < steps.Count && steps[j].X < right; j++) top = Math.Max(top, steps[j].Y);
-            if (top + height > side) continue;
+            if (top + height > pageHeight) continue;
             var waste = 0;
             for (var j = i; j < steps.Count && steps[j].X < right; j++) waste += (top - steps[j].Y) * (Math.Min(right, EndOf(j)) - steps[j].X);
             if (best is not { } known || top < known.Y || (top == known.Y && waste < known.Waste)) best = (x, top, waste);
@@ -41,5 +41,5 @@ sealed class Skyline(int side)
             if (steps[i].Y == steps[i - 1].Y) steps.RemoveAt(i);
     }
 
-    int EndOf(int step) => step + 1 < steps.Count ? steps[step + 1].X : side;
+    int EndOf(int step) => step + 1 < steps.Count ? steps[step + 1].X : pageWidth;
 }
