@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Greenwarden.Platform;
 
 /// <summary>
-/// A sound's rendered samples, in memory of the C heap, handed back when nothing holds them any more. On the managed heap
-/// a piece of music's megabytes would be allocated in play, and counted against the budget of the old generation's
+/// A sound's rendered samples, in memory of the C heap, handed back when nothing holds them any more. On the managed
+/// heap a piece of music's megabytes would be allocated in play, and counted against the budget of the old generation's
 /// heaps: two pieces heard in one scene were enough to set off a full collection in play.
 /// </summary>
 public sealed unsafe class Samples

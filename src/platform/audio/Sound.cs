@@ -63,7 +63,8 @@ public sealed class Sound
     /// <summary>
     /// A piece of music is mixed in some megabytes of floats. They come from the C heap and go back to it the moment the
     /// samples are made: as an array, they would outlive many of the young collections of play and lie in the old
-    /// generation, each piece's in turn, until the scene ends. The samples are kept there too (see <see cref="Platform.Samples"/>).
+    /// generation, each piece's in turn, until the scene ends. The samples are kept there too (see
+    /// <see cref="Platform.Samples"/>).
     /// </summary>
     unsafe Samples Render()
     {
