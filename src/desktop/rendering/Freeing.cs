@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -10,6 +11,7 @@ namespace Greenwarden.Desktop;
 /// at once. Between pictures, on the main thread, what is disposed can go at once; this does what the end of a frame
 /// would. Where the framework keeps its list elsewhere, it does nothing, and the textures go at the end of a frame.
 /// </summary>
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The graphics framework is kept whole where the program is trimmed.")]
 static class Freeing
 {
     const BindingFlags Inside = BindingFlags.NonPublic | BindingFlags.Instance;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
@@ -19,9 +20,10 @@ public static class Compiling
     /// </summary>
     public sealed record Code(Assembly Assembly, params string[] Namespaces);
 
-    /// <summary>Compiles the code on a thread of its own, of low priority.</summary>
+    /// <summary>Compiles the code on a thread of its own, of low priority; where it was compiled to native code, does nothing.</summary>
     public static Task Ahead(params Code[] code)
     {
+        if (!RuntimeFeature.IsDynamicCodeCompiled) return Task.CompletedTask;
         var done = new TaskCompletionSource();
         new Thread(() =>
         {
@@ -83,6 +85,7 @@ public static class Compiling
         foreach (var angle in (float[])[0.5f, 1e5f, 1e30f]) _ = Vector128.SinCos(Vector128.Create(angle));
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Code compiled to native code ahead of time never comes here.")]
     static void Compile(ModuleHandle module, int token)
     {
         try

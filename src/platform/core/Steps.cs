@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Greenwarden.Platform;
@@ -29,6 +30,7 @@ static class StepTable
 {
     static readonly ConcurrentDictionary<Type, Steps> Known = [];
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Components are the game's own types, and its assemblies are kept whole where the program is trimmed.")]
     public static Steps Of(Type type) => Known.GetOrAdd(type, static type => Enum.GetValues<Steps>()
         .Where(step => type.GetMethod($"On{step}", BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component))
         .Aggregate((Steps)0, (all, step) => all | step));

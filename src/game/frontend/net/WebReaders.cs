@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Greenwarden.Game;
 
@@ -8,6 +9,10 @@ public sealed record UsersQ(string? name, int count_errors, string? account, Lis
 {
     public override string ToString() => $"{name} Name ";
 }
+
+/// <summary>Reads <see cref="UsersQ"/> without reflection, so that the program compiled to native code can too.</summary>
+[JsonSerializable(typeof(UsersQ))]
+sealed partial class UsersJson : JsonSerializerContext;
 
 /// <summary>Reads the web host's index file across frames. Every failure is only logged.</summary>
 public abstract class WebReader : Component
@@ -74,7 +79,7 @@ public sealed class Test : WebReader
     {
         try
         {
-            if (JsonSerializer.Deserialize<UsersQ>(body)?.Users is [{ } first, ..]) Log.Debug($"{first}");
+            if (JsonSerializer.Deserialize(body, UsersJson.Default.UsersQ)?.Users is [{ } first, ..]) Log.Debug($"{first}");
             else Log.Warning("The web file has no users.");
         }
         catch (JsonException error)
