@@ -17,7 +17,7 @@ public class AssetTests
         var rendered = await Task.WhenAll(sounds.Select(sound => sound.Samples));
         Assert.All(sounds.Zip(rendered), pair =>
         {
-            var (sound, samples) = pair;
+            var (sound, samples) = (pair.First, pair.Second.Span.ToArray());
             var levels = samples.Select(sample => Math.Abs(sample / 32768f)).ToArray();
             Assert.True(levels.Max() is > 0.01f and < 0.85f, $"{sound.Name} peaks at {levels.Max()}");
             // Whether it loops or falls silent, its ends meet no more roughly than the samples just inside them do.

@@ -99,15 +99,22 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     static void ReleaseHeap() => GCSettings.LatencyMode = GCLatencyMode.Interactive;
 
     /// <summary>
-    /// A change of scene is the one moment for a full collection; none is allowed in play. It is an aggressive one, which
-    /// also hands back the room that the load's young objects had committed: in play, a scene allocates so little that
-    /// the young generation would otherwise sit for many minutes on some 18 MB of room that it has yet to fill.
+    /// A change of scene is the one moment for a full collection; none is allowed in play. It is an aggressive one,
+    /// which also hands back the room that the load's young objects had committed. Play then runs in the sustained
+    /// low-latency mode: the collector makes no blocking full collection, and its young generation has the room it has
+    /// outside play, so that <see cref="Tidy"/> takes the young objects between frames before the collector would in a
+    /// tick. A background full collection still comes if the old generation's heaps take in more than their budget,
+    /// which after this collection is some megabytes; so nothing of that size is kept on the managed heap in play (see
+    /// <see cref="Samples"/>).
     /// </summary>
-    static void SettleHeap()
+    internal static void SettleHeap()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The aggressive collection leaves the older generations' budgets spent, and in play the collector widened a
+        // young collection that came after it to a full one; an ordinary collection after it sets them as usual.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         NativeHeap.Trim();
-        GCSettings.LatencyMode = GCLatencyMode.LowLatency;
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
     }
 
     /// <summary>How much may be allocated after a young collection before the next is made between frames.</summary>
@@ -117,12 +124,10 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     static (int Collections, long Allocated) young;
 
     /// <summary>
-    /// Collects the young generation between frames, once <see cref="YoungEnough"/> has been allocated since the last young
-    /// collection. After the full collection at a change of scene, the collector's first young one waits until some
-    /// megabytes have been allocated, and then moves everything that the scene has made and kept since it began, 2 to 3 MB
-    /// of small objects, in 5 to 8 ms of whatever tick allocates the last bytes. Made here, after the picture is shown and
-    /// before the wait for the next frame, it holds up no tick. The collector's later ones, every 256 KB or so in play's
-    /// low-latency mode, come first and are left to it.
+    /// Collects the young generation between frames, once <see cref="YoungEnough"/> has been allocated since the last
+    /// young collection. Made in a tick by the collector, a young collection takes 5 to 8 ms of it now and then; made
+    /// here, after the picture is shown and before the wait for the next frame, it holds up no tick. In play the
+    /// collector would wait for several times as much, so this is the only young collection that play makes.
     /// </summary>
     public static void Tidy()
     {

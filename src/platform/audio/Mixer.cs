@@ -33,7 +33,7 @@ public sealed class Mixer
         }
     }
 
-    sealed class Playing(Voice voice, Task<short[]> rendering)
+    sealed class Playing(Voice voice, Task<Samples> rendering)
     {
         double position;
 
@@ -43,7 +43,8 @@ public sealed class Mixer
         public bool AddTo(Vector2[] mix)
         {
             if (!rendering.IsCompletedSuccessfully) return !voice.IsStopped && !rendering.IsCompleted;
-            var (samples, target, pitch) = (rendering.Result, voice.IsStopped ? 0 : Share(voice.Gain), MathF.Max(0.05f, Finite(voice.Pitch, 1)));
+            var samples = rendering.Result.Span;
+            var (target, pitch) = (voice.IsStopped ? 0 : Share(voice.Gain), MathF.Max(0.05f, Finite(voice.Pitch, 1)));
             if (target == 0 && Gain < 1e-4f && voice.Loops) return !voice.IsStopped;
             var pan = Math.Clamp(Finite(voice.Pan, 0), -1, 1);
             var sides = new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan)) / short.MaxValue;

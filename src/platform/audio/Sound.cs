@@ -17,8 +17,8 @@ public sealed class Sound
     /// <summary>Mixes the sound into samples that start silent, one for each sample of its duration.</summary>
     readonly Action<Span<float>> render;
     readonly Lock gate = new();
-    Task<short[]>? rendering;
-    WeakReference<short[]>? rendered;
+    Task<Samples>? rendering;
+    WeakReference<Samples>? rendered;
 
     public Sound(string name, float duration, Action<Span<float>> render) => (Name, Duration, this.render) = (name, duration, render);
 
@@ -27,7 +27,7 @@ public sealed class Sound
 
     bool IsMusic => Duration > LongestKept;
 
-    public Task<short[]> Samples
+    public Task<Samples> Samples
     {
         get
         {
@@ -63,21 +63,20 @@ public sealed class Sound
     /// <summary>
     /// A piece of music is mixed in some megabytes of floats. They come from the C heap and go back to it the moment the
     /// samples are made: as an array, they would outlive many of the young collections of play and lie in the old
-    /// generation, each piece's in turn, until the scene ends.
+    /// generation, each piece's in turn, until the scene ends. The samples are kept there too (see
+    /// <see cref="Platform.Samples"/>).
     /// </summary>
-    unsafe short[] Render()
+    unsafe Samples Render()
     {
         var length = (int)(Duration * SampleRate);
         var mix = (float*)NativeMemory.AllocZeroed((nuint)length, sizeof(float));
-        short[] samples;
+        var samples = new Samples(length);
         try
         {
             var floats = new Span<float>(mix, length);
             render(floats);
-            // A piece of music lives on while it plays, and a young collection would copy its megabytes to the old
-            // generation, 5 to 8 ms in one tick; pinned, it is never moved, and goes with the full collection at the end of the scene.
-            samples = GC.AllocateUninitializedArray<short>(length, pinned: IsMusic);
-            for (var i = 0; i < length; i++) samples[i] = (short)(Math.Clamp(floats[i], -1, 1) * short.MaxValue);
+            var written = samples.Writable;
+            for (var i = 0; i < length; i++) written[i] = (short)(Math.Clamp(floats[i], -1, 1) * short.MaxValue);
         }
         finally
         {

@@ -79,9 +79,10 @@ public sealed class Engine : IDisposable
 
     internal Scene Build(int index)
     {
-        // Play runs with the collector in its low-latency mode, which takes the young objects every few hundred kilobytes.
-        // Laying a scene out makes many objects that live on, and took sixty such collections or more, three quarters
-        // of its time. What the layout threw away goes at its end, before the scene's art is painted on top of it.
+        // Play runs with the collector in a low-latency mode of the host's choosing. In the strictest, which takes the
+        // young objects every few hundred kilobytes, laying a scene out, which makes many objects that live on, took
+        // sixty such collections or more, three quarters of its time. What the layout threw away goes at its end,
+        // before the scene's art is painted on top of it.
         var mode = GCSettings.LatencyMode;
         GCSettings.LatencyMode = GCLatencyMode.Interactive;
         var built = new Scene(Plan.Scenes[index].Name, index, Seed * 997 + index, Plan.Layers);
