@@ -9,7 +9,7 @@ namespace Greenwarden.Tests;
 public class HeapTests
 {
     [Fact]
-    public async Task Pieces_of_music_rendered_in_play_make_no_full_collection()
+    public async Task PiecesOfMusicRenderedInPlayMakeNoFullCollection()
     {
         Sound Piece(float level) => new($"{level}", 40, samples => samples.Fill(level));
         var mode = GCSettings.LatencyMode;
