@@ -47,7 +47,7 @@ sealed record Spread(double Rare, double Largest)
 /// <param name="measureFloor">Has the floor's frame measured while play waits, and gives it.</param>
 sealed class LevelMeter(int stride, Func<double> measureFloor) : IDisposable
 {
-    const int TenfoldFrames = 150;
+    const int TenfoldFrames = 150, TenfoldRounds = 3;
 
     /// <summary>
     /// The figures of this many ticks are kept from the start, longer than any route: lists that grew in play would leave
@@ -116,13 +116,20 @@ sealed class LevelMeter(int stride, Func<double> measureFloor) : IDisposable
 
     /// <summary>
     /// How many times as long a frame at the level's start takes when nine more copies of the level lie beyond it. The
-    /// single level is measured before and after the ten, so that a load that comes or goes in between falls on both.
+    /// single level is measured before and after each ten, so that a load that stays through the three falls on both;
+    /// of <see cref="TenfoldRounds"/> such measures in a row, each sharing its single ones with its neighbours, the
+    /// median is taken, so that one which a load starting or ending between its parts threw off doesn't count.
     /// </summary>
     public double Tenfold(Route route)
     {
-        var before = FrameWith(route, copies: 1);
-        var tenfold = FrameWith(route, copies: 10);
-        return tenfold / ((before + FrameWith(route, copies: 1)) / 2);
+        var (single, ratios) = (FrameWith(route, copies: 1), new List<double>());
+        for (var round = 0; round < TenfoldRounds; round++)
+        {
+            var (tenfold, after) = (FrameWith(route, copies: 10), FrameWith(route, copies: 1));
+            ratios.Add(tenfold / ((single + after) / 2));
+            single = after;
+        }
+        return ratios.Percentile(0.5);
     }
 
     public void Dispose()
