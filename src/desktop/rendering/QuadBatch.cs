@@ -5,8 +5,9 @@ namespace Greenwarden.Desktop;
 /// <summary>
 /// Draws quads in order, in as few calls as their textures allow. What samples as wholly opaque is drawn without blending,
 /// and what samples as wholly clear not at all, which comes out the same and is much cheaper to fill on a software rasteriser.
+/// Under a light map, what is drawn where no glow reaches is darkened by its own colour, and only the rest by the map.
 /// </summary>
-sealed class QuadBatch(GraphicsDevice device) : IDisposable
+sealed class QuadBatch(GraphicsDevice device) : IDisposable, IQuadSink
 {
     const int MostQuads = 2048;
 
@@ -26,16 +27,21 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     BlendState blend = BlendState.AlphaBlend;
     bool opaque;
     Vector2 scale;
-    float height;
+    float width, height;
     int count;
+
+    /// <summary>While what is drawn is darkened: where the light map's glows reach, and the light elsewhere.</summary>
+    LightReach? reach;
+
+    Xna.Color ambient;
 
     /// <summary>Begins drawing onto a target; positions are pixels from the lower left of a screen of the given size.</summary>
     public void Begin(RenderTarget2D? target, Vector2 screenSize, BlendState blend)
     {
         Flush();
         device.SetRenderTarget(target);
-        (height, scale) = (screenSize.Y, new Vector2(device.Viewport.Width, device.Viewport.Height) / screenSize);
-        (this.blend, opaque) = (blend, false);
+        (width, height, scale) = (screenSize.X, screenSize.Y, new Vector2(device.Viewport.Width, device.Viewport.Height) / screenSize);
+        (this.blend, opaque, reach) = (blend, false, null);
         (device.BlendState, device.RasterizerState, device.DepthStencilState) = (blend, Scissored, DepthStencilState.None);
         device.ScissorRectangle = device.Viewport.Bounds;
     }
@@ -45,6 +51,52 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         Flush();
         (blend, opaque) = (next, false);
         device.BlendState = next;
+    }
+
+    /// <summary>
+    /// Begins to darken what is drawn as a light map multiplied over it afterwards would, where none of the map's glows
+    /// reach: there the map holds the ambient light alone, which each quad takes into its colour. What lies where glows
+    /// reach is drawn as it is, for <see cref="Darken"/> to multiply by the map. With premultiplied colours, darkening
+    /// each quad before it is blended comes out the same as darkening the blend.
+    /// </summary>
+    public void Light(Xna.Color ambient, LightReach reach)
+    {
+        Flush();
+        (this.ambient, this.reach) = (ambient, reach);
+    }
+
+    /// <summary>
+    /// Multiplies what is drawn by a light map: where its glows reach, if <see cref="Light"/> began darkening the rest,
+    /// and otherwise over the whole screen.
+    /// </summary>
+    public void Darken(Texture2D map, BlendState multiply)
+    {
+        var reached = reach;
+        Blend(multiply);
+        reach = null;
+        Use(map, repeats: false, isOpaque: false);
+        var size = new Vector2(width, height);
+        if (reached is null) Rectangle(default, size);
+        else
+            for (var row = 0; row < reached.Rows; row++)
+                for (var column = 0; column < reached.Columns; column++)
+                {
+                    if (!reached.IsReached(column, row)) continue;
+                    var end = column + 1;
+                    while (end < reached.Columns && reached.IsReached(end, row)) end++;
+                    var run = reached.Run(column, end - 1, row);
+                    Rectangle(run.Min, run.Max);
+                    column = end;
+                }
+        Blend(BlendState.AlphaBlend);
+
+        // The map lies over the screen the right way up, as the screen's corners are.
+        void Rectangle(Vector2 min, Vector2 max)
+        {
+            Span<Corner> corners = [new(new(min.X, max.Y), default, White), new(max, default, White), new(new(max.X, min.Y), default, White), new(min, default, White)];
+            foreach (ref var corner in corners) corner = corner with { Uv = new(corner.Position.X / size.X, 1 - corner.Position.Y / size.Y) };
+            Quad(corners);
+        }
     }
 
     public void Clip(Vector2 min, Vector2 max)
@@ -96,8 +148,11 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     {
         var isOpaque = !additive && IsOpaque(region, quad, repeats);
         Use(region.Texture, repeats, isOpaque);
-        foreach (var corner in (ReadOnlySpan<Vertex>)[quad.A, quad.B, quad.C, quad.D])
-            Put(corner.Position, Vector2.Transform(corner.Texel, region.ToUv), Premultiplied(corner.Color, additive));
+        Span<Corner> corners = stackalloc Corner[4];
+        ReadOnlySpan<Vertex> from = [quad.A, quad.B, quad.C, quad.D];
+        for (var index = 0; index < 4; index++)
+            corners[index] = new(from[index].Position, Vector2.Transform(from[index].Texel, region.ToUv), Steps(Premultiplied(from[index].Color, additive)));
+        Lit(corners);
     }
 
     public void Flush()
@@ -142,8 +197,32 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     void Part(Region region, Vector2 min, Vector2 max, in Matrix3x2 pose, Xna.Color color, bool isOpaque)
     {
         Use(region.Texture, repeats: false, isOpaque);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[min, new(max.X, min.Y), max, new(min.X, max.Y)])
-            Put(Vector2.Transform(corner, pose), Vector2.Transform(corner, region.ToUv), color);
+        Span<Corner> corners = stackalloc Corner[4];
+        ReadOnlySpan<Vector2> from = [min, new(max.X, min.Y), max, new(min.X, max.Y)];
+        for (var index = 0; index < 4; index++)
+            corners[index] = new(Vector2.Transform(from[index], pose), Vector2.Transform(from[index], region.ToUv), Steps(color));
+        Lit(corners);
+    }
+
+    /// <summary>Puts a quad, darkened where it must be while a light map darkens what is drawn.</summary>
+    void Lit(Span<Corner> quad)
+    {
+        if (reach is null) Quad(quad);
+        else reach.Put(quad, ambient, this);
+    }
+
+    static Vector4 Steps(Xna.Color color) => new(color.R, color.G, color.B, color.A);
+
+    static Xna.Color ToColor(Vector4 color)
+    {
+        var steps = Vector4.Round(color);
+        return new((int)steps.X, (int)steps.Y, (int)steps.Z, (int)steps.W);
+    }
+
+    public void Quad(ReadOnlySpan<Corner> corners)
+    {
+        if (count + 4 > vertices.Length) Flush();
+        foreach (var corner in corners) Put(corner.Position, corner.Uv, ToColor(corner.Color));
     }
 
     void Use(Texture2D next, bool repeats, bool isOpaque)
@@ -158,4 +237,15 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     void Put(Vector2 position, Vector2 uv, Xna.Color color) =>
         vertices[count++] = new(new(position.X * scale.X, (height - position.Y) * scale.Y, 0), color, new(uv.X, uv.Y));
+
+    static readonly Vector4 White = new(255);
+}
+
+/// <summary>A corner of a quad: where it is on the screen, where in its texture, and its colour in steps of 255.</summary>
+readonly record struct Corner(Vector2 Position, Vector2 Uv, Vector4 Color);
+
+/// <summary>Takes quads to draw.</summary>
+interface IQuadSink
+{
+    void Quad(ReadOnlySpan<Corner> corners);
 }

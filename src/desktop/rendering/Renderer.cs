@@ -29,6 +29,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     readonly TextCache texts = new(device);
     readonly QuadBatch batch = new(device);
     readonly Occlusion occlusion = new();
+    readonly LightReach reach = new();
     readonly RenderTarget2D lightMap = new(device, LightMapWidth, LightMapHeight);
     Scene? shown;
 
@@ -74,6 +75,8 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         batch.Begin(target, screenSize, BlendState.AlphaBlend);
         var cover = Cover();
         if (cover < 0) device.Clear(new Xna.Color(0x1d, 0x16, 0x26));
+        // The light map darkens the clearing colour too, and nothing outside a clip: there it goes over the whole screen.
+        else if (scene.Stage.Ambient is var ambient && ambient != Color.White && IsLightFolded(cover)) batch.Light(new(ambient.R, ambient.G, ambient.B), reach);
         Occlude();
         var shownSince = texts.Now;
         for (var index = Math.Max(cover, 0); index < list.Items.Length; index++) Draw(list.Items[index], index);
@@ -195,6 +198,14 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <summary>Whether the light map is drawn after the cover, with no clip between them.</summary>
+    bool IsLightFolded(int cover)
+    {
+        foreach (ref readonly var item in list.Items[cover..])
+            if (item.Kind is DrawKind.LightMap or DrawKind.Clip) return item.Kind == DrawKind.LightMap;
+        return false;
+    }
+
     static bool Contains(in Rect outer, in Rect inner) =>
         outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
 
@@ -217,10 +228,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
                 batch.Clip(item.Quad.A.Position, item.Quad.C.Position);
                 break;
             case DrawKind.LightMap:
-                var screen = new Region(lightMap, false, new(default, Vector2.One), Matrix3x2.Identity, 1, false);
-                batch.Blend(Multiply);
-                batch.Add(screen, new(list.ScreenSize.X, 0, 0, -list.ScreenSize.Y, 0, list.ScreenSize.Y), Color.White, additive: false);
-                batch.Blend(BlendState.AlphaBlend);
+                batch.Darken(lightMap, Multiply);
                 break;
         }
     }
@@ -236,8 +244,13 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         if (ambient == Color.White) return;
         batch.Begin(lightMap, list.ScreenSize, BlendState.AlphaBlend);
         device.Clear(new Xna.Color(ambient.R, ambient.G, ambient.B));
+        reach.Begin(list.ScreenSize, list.ScreenSize.X / LightMapWidth);
         if (GlowRegion() is { } glow)
-            foreach (var light in list.Lights) batch.Add(glow, light, repeats: false, additive: true);
+            foreach (var light in list.Lights)
+            {
+                batch.Add(glow, light, repeats: false, additive: true);
+                reach.Add(light);
+            }
         batch.Flush();
         Sdl.Finish();
     }
