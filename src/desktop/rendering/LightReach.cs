@@ -54,6 +54,14 @@ sealed class LightReach
 
     public bool IsReached(int column, int row) => reached[row * Columns + column];
 
+    /// <summary>The column after the last one, up to <paramref name="right"/>, reached or not as the first one is.</summary>
+    public int RunEnd(int column, int right, int row)
+    {
+        var end = column + 1;
+        while (end <= right && IsReached(end, row) == IsReached(column, row)) end++;
+        return end;
+    }
+
     /// <summary>Whether glows reach none, some or all of the squares that a rectangle of the screen lies on.</summary>
     public (bool Any, bool All) Reaches(in Rect area)
     {
@@ -120,9 +128,7 @@ sealed class LightReach
         for (var row = first; row <= last; row++)
             for (var column = left; column <= right;)
             {
-                var isReached = IsReached(column, row);
-                var end = column + 1;
-                while (end <= right && IsReached(end, row) == isReached) end++;
+                var (isReached, end) = (IsReached(column, row), RunEnd(column, right, row));
                 // What lies off the screen is left out with the squares.
                 var run = new Rect(min, max).Within(Run(column, end - 1, row));
                 for (var corner = 0; corner < 4; corner++)
@@ -151,9 +157,7 @@ sealed class LightReach
             if (corners < 3) continue;
             for (var column = left; column <= right;)
             {
-                var isReached = IsReached(column, row);
-                var end = column + 1;
-                while (end <= right && IsReached(end, row) == isReached) end++;
+                var (isReached, end) = (IsReached(column, row), RunEnd(column, right, row));
                 var run = Run(column, end - 1, row);
                 var n = Cut(band[..corners], piece, spare, run.Min.X, run.Max.X, acrossY: false);
                 if (n >= 3)

@@ -82,8 +82,7 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable, IQuadSink
                 for (var column = 0; column < reached.Columns; column++)
                 {
                     if (!reached.IsReached(column, row)) continue;
-                    var end = column + 1;
-                    while (end < reached.Columns && reached.IsReached(end, row)) end++;
+                    var end = reached.RunEnd(column, reached.Columns - 1, row);
                     var run = reached.Run(column, end - 1, row);
                     Rectangle(run.Min, run.Max);
                     column = end;
