@@ -143,7 +143,7 @@ public class HeroTests
         pilot.Tap(Key.Escape);
         pilot.Tick(5);
         pilot.Shield(false);
-        pilot.Tick(5);
+        pilot.Wait(Arming.RestSeconds);
         pilot.Tap(Key.Escape);
         pilot.Tick(5);
         Assert.False(Pilot.Hero.isShielding);

@@ -84,7 +84,8 @@ public class LevelFlowTests
         foreach (var (pause, resume) in new (Action, Action)[] { (() => pilot.Tap(Key.Escape), () => pilot.Tap(Key.Escape)), (own.btnPause, own.btnContinuoGame) })
         {
             pause();
-            pilot.Tick(10);
+            // Long enough for the panel to arm, which it must before Escape continues.
+            pilot.Wait(Arming.RestSeconds + 0.1f);
             Assert.Equal(0, Time.Scale);
             resume();
             pilot.RunTo(Pilot.Feet.X + 2);

@@ -118,18 +118,18 @@ public class Session : IDisposable
         Tick();
     }
 
-    /// <summary>Waits until a button can be reached, and clicks it with a finger.</summary>
+    /// <summary>Waits until a button can be reached and has armed, and clicks it with a finger.</summary>
     public void Click(string name)
     {
-        WaitFor(() => Control(name) != null, what: $"the button \"{name}\"");
+        WaitFor(() => Control(name) is { IsArmed: true }, what: $"the button \"{name}\", armed");
         BeforePressing();
         ClickNow(name);
     }
 
-    /// <summary>Works a button by its key in keyboard mode, and by a finger otherwise.</summary>
+    /// <summary>Waits until a button can be reached and has armed, and works it by its key at a keyboard, by a finger otherwise.</summary>
     public void Press(string name)
     {
-        WaitFor(() => Control(name) != null, what: $"the button \"{name}\"");
+        WaitFor(() => Control(name) is { IsArmed: true }, what: $"the button \"{name}\", armed");
         BeforePressing();
         if (Setup.Keyboard && Control(name) is Button { Keys: [var key, ..] })
         {

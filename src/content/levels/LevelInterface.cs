@@ -81,6 +81,7 @@ public sealed class LevelInterface
     internal Entity PausePanel(bool english, Action? resume = null)
     {
         var shade = Holder.PopUpMenus.Shade("Pause Panel", mirrored: !english).Hidden();
+        shade.Add<Arming>();
         var panel = shade.Panel(480, 370, Words.Paused.In(english));
         panel.TextButton(Continue, Words.Continue.In(english), Ui.Icons["play"], 0, 72, resume ?? level.Manager.btnContinuoGame, isMain: true).WithKey(Key.Escape, Key.Enter);
         panel.TextButton(Replay, Words.Replay.In(english), Ui.Icons["replay"], 0, -12, loader.restartLevel).WithKey(Key.R);
@@ -91,6 +92,7 @@ public sealed class LevelInterface
     (Entity Panel, Entity EarnButton) GameOverPanel(bool english)
     {
         var shade = Holder.PopUpMenus.Shade("Game Over Panel", mirrored: !english).Hidden();
+        shade.Add<Arming>();
         shade.LocalPosition = new(0, level.Scene.Name == SceneNames.Level5 ? 0 : Parked, 0);
         var panel = shade.Panel(660, 350, Words.GameOver.In(english), y: 40);
         var offer = panel.Fill("Offer");
@@ -114,6 +116,7 @@ public sealed class LevelInterface
     {
         var shade = canvas.Shade("Winner Panel", mirrored: !english);
         (shade.LocalPosition, shade.Active) = (new(0, Parked, 0), english == isEnglish);
+        shade.Add<Arming>();
         var panel = shade.Panel(660, 470, Words.LevelWon.In(english), y: 20);
         var menu = shade.Add(new WinnerMenu
         {

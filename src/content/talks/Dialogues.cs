@@ -19,6 +19,7 @@ public static class Dialogues
     public static Button Dialogue(this LevelBuilder level, float x, float y, params Line[] lines)
     {
         var panel = level.Scene.Add("Dialogue").Hidden().Screen(CanvasLayers.Dialogue);
+        panel.Add<Arming>();
         var dialog = panel.Add(new DialogSystem { UIDialog = panel, dialogText = [.. lines.Select(line => line.Words.Now)] });
         var exit = Furnish(dialog, lines);
 
@@ -42,6 +43,7 @@ public static class Dialogues
     internal static Entity LastWord(Scene scene, Line line, Action closed)
     {
         var canvas = scene.Add("Last Word").Hidden().Screen(CanvasLayers.Dialogue);
+        canvas.Add<Arming>();
         canvas.Add(new AudioSource { Clip = Opening, PlaysOnEnable = true });
         var (board, name, speech) = Board(canvas);
         (name.Text, speech.Text) = (line.Who.Name.Now, line.Words.Now);

@@ -12,6 +12,7 @@ public static class Endings
     {
         var canvas = level.Scene.Add("Closing Canvas").Hidden().Screen(CanvasLayers.PopUps + 1);
         var shade = canvas.Shade("Shade", mirrored: !Languages.IsEnglish);
+        shade.Add<Arming>();
         shade.Get<Image>().Color = "#12282f";
         canvas.Add(new Animator { IgnoresTimeScale = true }).Add("fade in", new Clip(0.4f).Fade("Shade", 0, 1));
         shade.Picture(Sprite.Glow, 0, 0, 1500).Color = "#4c9a82";

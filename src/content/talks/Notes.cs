@@ -23,6 +23,7 @@ public static class Notes
         if (barrierAt != null) barrier.Add(new BoxCollider(1, level.Bounds.Height * 2));
 
         var canvas = level.Scene.Add("Note Canvas").Hidden().Screen(CanvasLayers.Dialogue);
+        canvas.Add<Arming>();
         canvas.Add(new AudioSource { Clip = Rustle, PlaysOnEnable = true });
         var paper = note.Add(new Paper { cavasPaperContent = canvas, limitCollider = barrier });
         var sheet = canvas.Shade("Shade", mirrored: !Languages.IsEnglish).Picture(art["sheet"], 0, 30, 740).Entity;

@@ -52,10 +52,16 @@ public sealed class Box(float width = 0, float height = 0) : Component
     public void ClearOffsets() => (Size, Entity.LocalPosition) = (default, default);
 }
 
-/// <summary>A widget's place, worked out from its canvas down. <paramref name="Pose"/> takes <paramref name="Area"/> to screen pixels.</summary>
-public readonly record struct Layout(Rect Area, Matrix3x2 Pose, float Opacity, bool Mirrored, bool IsGrey = false)
+/// <summary>
+/// A widget's place, worked out from its canvas down. <paramref name="Pose"/> takes <paramref name="Area"/> to screen pixels.
+/// <paramref name="Light"/> darkens the colours of everything below, as an unlit button's.
+/// </summary>
+public readonly record struct Layout(Rect Area, Matrix3x2 Pose, float Opacity, bool Mirrored, bool IsGrey = false, float Light = 1)
 {
     public Rect OnScreen => Area.Through(Pose);
+
+    /// <summary>A colour as this layout fades and darkens it.</summary>
+    public Color Tint(Color color) => new(color.R * Light, color.G * Light, color.B * Light, color.A * Opacity);
 
     public static Layout Of(Entity entity) =>
         entity.Find<Canvas>() is { } canvas ? canvas.RootLayout(Device.ScreenSize) : Of(entity.Parent!).Inner(entity, entity.LocalPose);
@@ -71,6 +77,6 @@ public readonly record struct Layout(Rect Area, Matrix3x2 Pose, float Opacity, b
         var (anchor, pivot) = (Vector2.Lerp(box.AnchorMin, box.AnchorMax, box.Pivot), box.Pivot);
         if (Mirrored) (anchor.X, pivot.X) = (1 - anchor.X, 1 - pivot.X);
         local.Translation += Area.At(anchor);
-        return new(new(-size * pivot, size * (Vector2.One - pivot)), local * Pose, Opacity * box.Opacity, box.Mirrored ?? Mirrored, IsGrey);
+        return new(new(-size * pivot, size * (Vector2.One - pivot)), local * Pose, Opacity * box.Opacity, box.Mirrored ?? Mirrored, IsGrey, Light);
     }
 }

@@ -52,11 +52,19 @@ public sealed class Button : Control
         foreach (var key in Keys)
         {
             if (IsHeld || !(Repeats ? Input.Held(key) : Input.Pressed(key)) || !IsReachable) continue;
-            Input.Consume(heldBy = key);
+            // A panel that isn't armed yet takes the key, and does nothing with it.
+            Input.Consume(key);
+            if (!IsArmed) continue;
+            heldBy = key;
             Press(default, default);
         }
     }
 
-    internal Layout Dress(in Layout layout) => !Interactable ? layout with { IsGrey = true } : !Reacts ? layout
-        : layout with { Pose = Matrix3x2.CreateScale(IsHeld ? 0.93f : IsHovered ? 1.05f : 1, layout.Area.Centre) * layout.Pose };
+    internal Layout Dress(in Layout layout)
+    {
+        if (!Interactable) return layout with { IsGrey = true };
+        if (!IsArmed) return layout with { Light = layout.Light * Arming.UnlitLight };
+        return !Reacts ? layout
+            : layout with { Pose = Matrix3x2.CreateScale(IsHeld ? 0.93f : IsHovered ? 1.05f : 1, layout.Area.Centre) * layout.Pose };
+    }
 }

@@ -16,7 +16,7 @@ public sealed class Image(Sprite? sprite) : Graphic
     internal override void Draw(DrawList list, in Layout layout)
     {
         if (Sprite is not { } picture || layout.Area.Width <= 0 || !list.IsOnScreen(layout.Area, layout.Pose)) return;
-        var (tint, variant) = (Color.Faded(layout.Opacity), layout.IsGrey ? Variant.Grey : Variant.Plain);
+        var (tint, variant) = (layout.Tint(Color), layout.IsGrey ? Variant.Grey : Variant.Plain);
         if (Border > 0)
         {
             DrawSliced(list, layout, picture, tint, variant);

@@ -26,7 +26,7 @@ public sealed class Label(string text = "", float fontSize = 28) : Graphic
         var align = (layout.Mirrored, Align) switch { (true, Align.Left) => Align.Right, (true, Align.Right) => Align.Left, _ => Align };
         if (block is null || block.Text != Text || block.Box != layout.Area.Size || block.FontSize != FontSize || block.Align != align)
             block = new(Text, layout.Area.Size, FontSize, align, Outline, TextRuns.StartsRightToLeft(Text));
-        list.AddText(block, Matrix3x2.CreateTranslation(layout.Area.Centre) * layout.Pose, Color.Faded(layout.Opacity));
+        list.AddText(block, Matrix3x2.CreateTranslation(layout.Area.Centre) * layout.Pose, layout.Tint(Color));
     }
 }
 

@@ -8,7 +8,7 @@ public sealed class RigImage(Rig rig) : Graphic
     internal override void Draw(DrawList list, in Layout layout)
     {
         if (!Matrix3x2.Invert(list.WorldToScreen, out var toWorld)) return;
-        rig.Tint = Color.Faded(layout.Opacity);
+        rig.Tint = layout.Tint(Color);
         rig.Draw(list, layout.Pose * toWorld);
     }
 }

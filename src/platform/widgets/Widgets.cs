@@ -9,6 +9,9 @@ public abstract class Control : Component
     /// <summary>Whether a pointer at the control's middle would reach it now: shown, on screen and not covered.</summary>
     public bool IsReachable => IsRunning && Interactable && Scene.Widgets.ControlAt(Layout.Of(Entity).OnScreen.Centre) == this;
 
+    /// <summary>Whether the control takes a press now: false while an <see cref="Arming"/> above it holds it off.</summary>
+    public bool IsArmed => Entity.FindAbove<Arming>() is not { IsArmed: false };
+
     /// <summary>Points are in the control's own box.</summary>
     internal virtual void Press(Vector2 point, in Layout layout) => Drag(point, layout);
 
@@ -78,7 +81,7 @@ sealed class Widgets
         if (pointer.WentDown && EntityAt(pointer.Position) is { } hit)
         {
             if (pointer.IsMouse) Input.Consume(Key.MouseLeft);
-            if (hit.Find<Control>() is not { Interactable: true } pressed || captured.ContainsValue(pressed)) return;
+            if (hit.Find<Control>() is not { Interactable: true, IsArmed: true } pressed || captured.ContainsValue(pressed)) return;
             captured[pointer.Id] = pressed;
             pressed.Press(Layout.Of(hit).ToLocal(pointer.Position), Layout.Of(hit));
         }

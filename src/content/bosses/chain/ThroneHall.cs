@@ -159,6 +159,7 @@ public sealed class ThroneHall
     Entity Note(Action accepted)
     {
         var note = level.Scene.Add("Note").Hidden().Screen(CanvasLayers.Dialogue);
+        note.Add<Arming>();
         var panel = note.Shade("Shade", mirrored: !Languages.IsEnglish).Panel(720, 360, Words.KingsChallenge.Now);
         panel.Text(Words.KingsNote.Now, 0, 30, 600, 27, lines: 4);
         panel.TextButton(Accept, Words.AcceptChallenge.Now, Ui.Icons["sword"], 0, -105, accepted, isMain: true).WithKey(Key.Enter);

@@ -1,0 +1,84 @@
+namespace Greenwarden.Tests;
+
+/// <summary>The panels that open in the middle of play, met by a player who is still swinging the sword and holding keys.</summary>
+public class PanelTests
+{
+    static readonly Phrase One = new("one", "واحد"), Two = new("two", "اثنان");
+
+    [Theory]
+    [InlineData("game over", true)]
+    [InlineData("game over", false)]
+    [InlineData("note", true)]
+    [InlineData("note", false)]
+    [InlineData("talk", true)]
+    [InlineData("pause", false)]
+    public void APanelTakesNoClickOrKeyFromPlayUntilItHasStoodStillAWhileAndShowsIt(string panel, bool byKey)
+    {
+        var (layOut, open, button, key, worked) = Opening(panel);
+        using var pilot = Arena.With(layOut, new() { Stars = 250 });
+        var input = pilot.Engine.Input;
+
+        // The sword's button and a key of the panel's button went down in play, and stay down.
+        input.MoveMouse(Canvas.LeastSize / 2);
+        pilot.SetKey(Key.MouseLeft, true);
+        pilot.SetKey(key, true);
+        open(pilot);
+        var opened = pilot.Scene.Tick;
+        var control = pilot.Scene.Controls.Single(control => control.Entity.Name == button && control.Entity.IsActive);
+        var caption = control.Entity.FindBelow<Label>()!;
+
+        // While the button is drawn unlit, a finger taps wherever it is as often as a sword is swung, and the key is let go and
+        // pressed again once the panel stands still.
+        var (place, still) = (Layout.Of(control.Entity).OnScreen, opened);
+        for (var tick = 0; Light(pilot, caption) is not 1; tick++)
+        {
+            Assert.True(pilot.Scene.Tick - opened < 100, "the button never lit");
+            Assert.True(Light(pilot, caption) is null or Arming.UnlitLight, "the button was drawn half lit");
+            if (Layout.Of(control.Entity).OnScreen is var now && now != place) (place, still) = (now, pilot.Scene.Tick);
+            input.MoveMouse(place.Centre);
+            input.SetFinger(99, place.Centre, tick % 4 < 2);
+            pilot.SetKey(key, pilot.Scene.Tick - still != 5);
+            pilot.Tick();
+            Assert.False(worked(pilot), $"pressed {(pilot.Scene.Tick - opened) * Engine.TickSeconds:0.00} s after the panel opened");
+        }
+        Assert.Equal(Arming.RestSeconds, (pilot.Scene.Tick - still) * Engine.TickSeconds, 0.03f);
+
+        // Lit, it still takes nothing that began before: neither the sword's button let go over it, nor the key held since.
+        input.SetFinger(99, place.Centre, false);
+        pilot.Wait(1.5f - (pilot.Scene.Tick - opened) * Engine.TickSeconds);
+        pilot.SetKey(Key.MouseLeft, false);
+        pilot.SetKey(key, false);
+        pilot.Tick(3);
+        Assert.False(worked(pilot));
+
+        // A fresh press works it.
+        if (byKey) pilot.Tap(key);
+        else pilot.Touch(button, true);
+        pilot.Touch(button, false);
+        pilot.Tick(3);
+        Assert.True(worked(pilot));
+    }
+
+    static (Action<LevelBuilder> LayOut, Action<Pilot> Open, string Button, Key Key, Func<Pilot, bool> Worked) Opening(string panel) => panel switch
+    {
+        "game over" => (level => level.Pit(new(4, 0, 6, 2)),
+            pilot => pilot.WaitFor(() => GameCtrl.instance.panelGameOverEN.IsActive, meanwhile: () => pilot.Steer(GameCtrl.isDead ? 0 : 1)),
+            LevelInterface.Revive, Key.Enter, _ => !GameCtrl.isDead),
+        "note" => (level => level.Note(4, 0, One),
+            pilot => pilot.WaitFor(() => pilot.Scene.Find("Note Canvas") != null, meanwhile: () => pilot.Steer(1)),
+            Notes.Close, Key.Enter, pilot => pilot.Scene.Find("Note Canvas") is null),
+        "talk" => (level => level.Dialogue(4, 0, Talker.Fox.Says(One), Talker.Fox.Says(Two)),
+            pilot => pilot.WaitFor(() => PointTalk.Live != null, meanwhile: () => pilot.Steer(1)),
+            Dialogues.Next, Key.Space, pilot => pilot.Scene.Find<DialogSystem>()!.textEN.Text == Two.Now),
+        _ => (_ => { }, pilot => pilot.Tap(Key.Escape), LevelInterface.Continue, Key.Enter, _ => Time.Scale == 1),
+    };
+
+    /// <summary>How bright a caption is drawn now, against its own colour; null while it is out of sight.</summary>
+    static float? Light(Pilot pilot, Label caption)
+    {
+        var list = new DrawList();
+        pilot.Scene.Stage.Draw(list, pilot.Host.ScreenSize, 1);
+        var drawn = list.Items.ToArray().SingleOrDefault(item => item.Kind == DrawKind.Text && item.Text?.Text == caption.Text);
+        return drawn.Text is null ? null : drawn.Tint.G / caption.Color.G;
+    }
+}
