@@ -59,6 +59,30 @@ public class PanelTests
         Assert.True(worked(pilot));
     }
 
+    [Theory]
+    [InlineData(23)]
+    [InlineData(250)]
+    public void EnterOnTheGameOverPanelRevivesWhenTheStarsPayAndOtherwiseOpensTheVideoThatEarnsThem(int stars)
+    {
+        using var pilot = Arena.With(level => level.Pit(new(4, 0, 6, 2)), new() { Stars = stars });
+        pilot.Die(() => pilot.Steer(1));
+        pilot.WaitFor(() => pilot.Control(LevelInterface.Revive) is { IsArmed: true });
+        var video = pilot.Scene.All<HouseVideo>().Single();
+        if (stars < CheckPointCTRL.RevivePrice)
+        {
+            Assert.Equal(LevelInterface.Earn, EnterBadge());
+            Enter(pilot);
+            Assert.True(video.Entity.IsActive);
+            Assert.False(EarningStars.instance.MessageNotEnought.IsActive);
+            pilot.Wait(HouseVideo.Seconds + 0.1f);
+        }
+
+        Assert.Equal(LevelInterface.Revive, EnterBadge());
+        Enter(pilot);
+        Assert.False(GameCtrl.isDead);
+        Assert.Equal(stars + (stars < CheckPointCTRL.RevivePrice ? ADManagerRewarded.Reward : 0) - CheckPointCTRL.RevivePrice, Home.saveScoreStar(0));
+    }
+
     static (Action<LevelBuilder> LayOut, Action<Pilot> Open, string Button, Key Key, Func<Pilot, bool> Worked) Opening(string panel) => panel switch
     {
         "game over" => (level => level.Pit(new(4, 0, 6, 2)),
@@ -72,6 +96,16 @@ public class PanelTests
             Dialogues.Next, Key.Space, pilot => pilot.Scene.Find<DialogSystem>()!.textEN.Text == Two.Now),
         _ => (_ => { }, pilot => pilot.Tap(Key.Escape), LevelInterface.Continue, Key.Enter, _ => Time.Scale == 1),
     };
+
+    static void Enter(Pilot pilot)
+    {
+        pilot.Tap(Key.Enter);
+        pilot.Tick(2);
+    }
+
+    /// <summary>The button of the game-over panel whose badge says Enter.</summary>
+    static string EnterBadge() => GameCtrl.instance.panelGameOverEN.Tree().Select(entity => entity.Find<Label>())
+        .Single(label => label is { Text: "Enter", Entity.IsActive: true })!.Entity.FindAbove<Button>()!.Entity.Name;
 
     /// <summary>How bright a caption is drawn now, against its own colour; null while it is out of sight.</summary>
     static float? Light(Pilot pilot, Label caption)

@@ -98,7 +98,8 @@ public sealed class LevelInterface
         var offer = panel.Fill("Offer");
         offer.Active = level.OwnHero is null;
         if (!offer.Active) panel.Picture(Workshop.Sheet["emptyHeart"], 0, 36, 150);
-        offer.TextButton(Revive, Words.Revive.In(english), Ui.Icons["heart"], -70, 55, () => level.Reviver.btnReturnLife(), isMain: true).WithKey(Key.Enter);
+        var revive = offer.TextButton(Revive, Words.Revive.In(english), Ui.Icons["heart"], -70, 55, () => level.Reviver.btnReturnLife(), isMain: true)
+            .WithKey(Key.Enter);
         var price = offer.Pill("Price", 185, 57, 120, 40);
         price.Picture(Ui.Icons["star"], 8, 2, 50, Anchor.Left);
         var cost = price.Text($"{CheckPointCTRL.RevivePrice}", 14, 0, 76, 24);
@@ -109,6 +110,19 @@ public sealed class LevelInterface
         (message.Color, message.Entity.Active) = ("#ff9a8a", false);
         if (english == isEnglish) (Earning.MessageNotEnought, RevivePrice) = (message.Entity, cost);
         var earn = shade.TextButton(Earn, Words.WatchForStars.In(english), Ui.Icons["video"], 0, -190, Rewarded.showReward, width: 420).WithKey(Key.V);
+        if (GeneralSetting.IsKeyboardMode)
+        {
+            var earnOwn = earn.Entity.FindChild("Key")!;
+            shade.Add(new GameOverKeys
+            {
+                revive = revive,
+                earn = earn,
+                reviveEnter = revive.Entity.FindChild("Key")!,
+                earnOwn = earnOwn,
+                earnEnter = earn.Entity.KeyCap(Key.Enter, -18, 0, Anchor.BottomRight).Hidden(),
+                isPaid = () => level.Reviver.IsPaidFor,
+            });
+        }
         return (shade, earn.Entity.Hidden());
     }
 

@@ -19,6 +19,9 @@ public sealed class CheckPointCTRL : Component
 
     static GameCtrl Level => GameCtrl.instance;
 
+    /// <summary>Whether the revive would be paid now: the dragon's always is, and the hero's by the star total on show.</summary>
+    public bool IsPaidFor => isDragon || GameCtrl.score >= RevivePrice;
+
     public void btnReturnLife() => returnLife();
 
     public void returnLife()
