@@ -110,20 +110,28 @@ public sealed class LevelInterface
         (message.Color, message.Entity.Active) = ("#ff9a8a", false);
         if (english == isEnglish) (Earning.MessageNotEnought, RevivePrice) = (message.Entity, cost);
         var earn = shade.TextButton(Earn, Words.WatchForStars.In(english), Ui.Icons["video"], 0, -190, Rewarded.showReward, width: 420).WithKey(Key.V);
-        if (GeneralSetting.IsKeyboardMode)
+        shade.Add(new GameOverChoice
         {
-            var earnOwn = earn.Entity.FindChild("Key")!;
-            shade.Add(new GameOverKeys
-            {
-                revive = revive,
-                earn = earn,
-                reviveEnter = revive.Entity.FindChild("Key")!,
-                earnOwn = earnOwn,
-                earnEnter = earn.Entity.KeyCap(Key.Enter, -18, 0, Anchor.BottomRight).Hidden(),
-                isPaid = () => level.Reviver.IsPaidFor,
-            });
-        }
+            revive = revive,
+            earn = earn,
+            isPaid = () => level.Reviver.IsPaidFor,
+            showEarning = MainChoice(revive, earn),
+        });
         return (shade, earn.Entity.Hidden());
+    }
+
+    /// <summary>Greens the main choice of the two, and in keyboard mode moves the Enter badge to it.</summary>
+    static Action<bool> MainChoice(Button revive, Button earn)
+    {
+        var (reviveEnter, earnOwn) = (revive.Entity.FindChild("Key"), earn.Entity.FindChild("Key"));
+        var earnEnter = GeneralSetting.IsKeyboardMode ? earn.Entity.KeyCap(Key.Enter, -18, 0, Anchor.BottomRight).Hidden() : null;
+        return earns =>
+        {
+            revive.Entity.Get<Image>().Sprite = Ui.Kit[earns ? "plank" : "greenPlank"];
+            earn.Entity.Get<Image>().Sprite = Ui.Kit[earns ? "greenPlank" : "plank"];
+            if (earnEnter is null) return;
+            (reviveEnter!.Active, earnEnter.Active, earnOwn!.Active) = (!earns, earns, !earns);
+        };
     }
 
     Entity WinnerPanel(Entity canvas, bool english)

@@ -1,20 +1,22 @@
 namespace Greenwarden.Game;
 
 /// <summary>
-/// Gives Enter on the game-over panel, and the badge that shows it, to what works: the revive when the stars pay for it, and
-/// otherwise the video card that earns them, while that is on offer. Only at a keyboard.
+/// Makes the game-over panel's main choice, the one that Enter takes, what works: the revive when the stars pay for it, and
+/// otherwise the video card that earns them, while that is on offer.
 /// </summary>
-public sealed class GameOverKeys : Component
+public sealed class GameOverChoice : Component
 {
     static readonly Key[] ReviveKeys = [Key.Enter], NoKeys = [], EarnKeys = [Key.V], EarnFirstKeys = [Key.Enter, Key.V];
 
     public Button revive = null!, earn = null!;
 
-    /// <summary>The Enter badges of the two buttons, and the earn button's own.</summary>
-    public Entity reviveEnter = null!, earnEnter = null!, earnOwn = null!;
-
     /// <summary>Whether the revive that the panel offers now would be paid.</summary>
     public Func<bool> isPaid = () => true;
+
+    /// <summary>Shows which is the main choice: true for the video card.</summary>
+    public Action<bool> showEarning = _ => { };
+
+    bool? earning;
 
     protected override void OnEnable() => Choose();
 
@@ -24,7 +26,9 @@ public sealed class GameOverKeys : Component
     void Choose()
     {
         var earns = earn.Entity.IsActive && !isPaid();
-        (revive.Keys, reviveEnter.Active) = (earns ? NoKeys : ReviveKeys, !earns);
-        (earn.Keys, earnEnter.Active, earnOwn.Active) = (earns ? EarnFirstKeys : EarnKeys, earns, !earns);
+        if (earns == earning) return;
+        earning = earns;
+        if (GeneralSetting.IsKeyboardMode) (revive.Keys, earn.Keys) = earns ? (NoKeys, EarnFirstKeys) : (ReviveKeys, EarnKeys);
+        showEarning(earns);
     }
 }
