@@ -62,6 +62,21 @@ sealed class GameWindow : Xna.Game, IHost
         }
     }
 
+    /// <summary>
+    /// Gives the window its size, or the whole display, before it is shown. The framework makes the window smaller, and
+    /// sizes it to the picture only after it has made the drawing context; and it leaves filling the screen to a window
+    /// manager, so that with none a full-screen start kept the small window.
+    /// </summary>
+    protected override void Initialize()
+    {
+        Sdl.Place(Window.Handle, graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight, fillsDisplay: graphics.IsFullScreen);
+        // For software GL: its rasteriser keeps drawing at the size that the window had when the context was made until
+        // a picture has been shown, so the first picture on screen filled a corner of the window. One is shown here, to
+        // the window not yet shown; a graphics card's driver follows the window's size at once, and nobody sees it.
+        GraphicsDevice.Present();
+        base.Initialize();
+    }
+
     protected override void LoadContent()
     {
         Window.Title = "Greenwarden";
