@@ -63,18 +63,18 @@ sealed class GameWindow : Xna.Game, IHost
     }
 
     /// <summary>
-    /// Gives the window its size, or the whole display, before it is shown. The framework makes the window smaller, and
-    /// sizes it to the picture only after it has made the drawing context; and it leaves filling the screen to a window
-    /// manager, so that with none a full-screen start kept the small window.
+    /// Readies the window before it is shown. The framework leaves filling the screen to a window manager, so that with
+    /// none a full-screen start kept a small window; a full-screen window is made the display's size first.
     /// </summary>
     protected override void Initialize()
     {
-        Sdl.Place(Window.Handle, graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight, fillsDisplay: graphics.IsFullScreen);
-        // For software GL: its rasteriser keeps drawing at the size that the window had when the context was made until
-        // a picture has been shown, so the first picture on screen filled a corner of the window. One is shown here, to
-        // the window not yet shown; a graphics card's driver follows the window's size at once, and nobody sees it.
-        GraphicsDevice.Present();
+        if (graphics.IsFullScreen) Sdl.FillDisplay(Window.Handle);
         base.Initialize();
+        // For software GL: the framework sizes the window only after it has made the drawing context, and the software
+        // rasteriser keeps drawing at the size that the window had then until a picture has been shown, so the first
+        // picture on screen filled a corner of the window. One is shown here, to the window not yet shown, where nobody
+        // sees it; a driver that follows the window's size by itself loses nothing by it.
+        GraphicsDevice.Present();
     }
 
     protected override void LoadContent()

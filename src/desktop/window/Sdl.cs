@@ -4,7 +4,7 @@ namespace Greenwarden.Desktop;
 
 /// <summary>
 /// The little that is needed straight from the SDL that MonoGame ships: physical keys, fingers, dpi, the display's rate,
-/// the window's first place, the icon, the renderer's name and waiting for drawing to be done.
+/// a full-screen start, the icon, the renderer's name and waiting for drawing to be done.
 /// </summary>
 static unsafe class Sdl
 {
@@ -38,18 +38,15 @@ static unsafe class Sdl
     }
 
     /// <summary>
-    /// Sizes a window that is not shown yet to fill its display, or to the given size in the middle of it. A full screen
-    /// that a window manager gives the window then changes nothing, and where there is none, it is full all the same.
+    /// Sizes a window that is not shown yet to fill its display. A full screen that a window manager gives it then
+    /// changes nothing, and where there is none, the window fills the screen all the same.
     /// </summary>
-    public static void Place(nint window, int width, int height, bool fillsDisplay)
+    public static void FillDisplay(nint window)
     {
-        const int centred = 0x2FFF0000;
         var display = Math.Max(((delegate* unmanaged<nint, int>)Export("SDL_GetWindowDisplayIndex"))(window), 0);
         Rectangle bounds;
-        if (fillsDisplay && ((delegate* unmanaged<int, Rectangle*, int>)Export("SDL_GetDisplayBounds"))(display, &bounds) == 0)
-            (width, height) = (bounds.Width, bounds.Height);
-        else (bounds.X, bounds.Y) = (centred | display, centred | display);
-        ((delegate* unmanaged<nint, int, int, void>)Export("SDL_SetWindowSize"))(window, width, height);
+        if (((delegate* unmanaged<int, Rectangle*, int>)Export("SDL_GetDisplayBounds"))(display, &bounds) != 0) return;
+        ((delegate* unmanaged<nint, int, int, void>)Export("SDL_SetWindowSize"))(window, bounds.Width, bounds.Height);
         ((delegate* unmanaged<nint, int, int, void>)Export("SDL_SetWindowPosition"))(window, bounds.X, bounds.Y);
     }
 
