@@ -34,7 +34,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     Scene? shown;
 
     /// <summary>Whether a software rasteriser draws, for which the wait for the light map is made.</summary>
-    readonly bool isSoftware = IsSoftware(Sdl.RendererName());
+    readonly bool isSoftware = DrawsInSoftware();
 
     /// <summary>Whether every picture waits for all its art, as a screenshot must.</summary>
     public bool IsExact { get; init; }
@@ -44,6 +44,14 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 
     /// <summary>Whether an OpenGL renderer, by the name that it gives, is a software rasteriser.</summary>
     internal static bool IsSoftware(string renderer) => SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    static bool DrawsInSoftware()
+    {
+        var name = Sdl.RendererName();
+        var isSoftware = IsSoftware(name);
+        Log.Debug($"OpenGL draws with {name}{(isSoftware ? ", a software rasteriser" : "")}.");
+        return isSoftware;
+    }
 
     /// <summary>Starts the slow first use of the SVG library on another thread.</summary>
     public static void WarmUp() => Task.Run(Raster.WarmUp);
