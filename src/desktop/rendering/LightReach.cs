@@ -4,11 +4,12 @@ namespace Greenwarden.Desktop;
 /// Which squares of the screen a light map's glows reach. Elsewhere the map holds the ambient colour alone, so what is
 /// drawn there can be darkened by its own colour, and only the squares reached need the map multiplied in. Positions
 /// are pixels from the lower left of the screen; the squares are counted from its upper left, and are as large as the
-/// tiles in which a software rasteriser works, so that a piece that fills one is filled as a whole.
+/// tiles in which a software rasteriser works, so that a piece that fills one is filled as a whole. That size is tuned
+/// to software GL; a graphics card fills pieces of any size alike.
 /// </summary>
 sealed class LightReach
 {
-    /// <summary>The side of a square, in pixels.</summary>
+    /// <summary>The side of a square, in pixels: the tile of the software rasteriser (llvmpipe's), for which it is tuned.</summary>
     public const int Side = 64;
 
     bool[] reached = [];

@@ -33,8 +33,25 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     readonly RenderTarget2D lightMap = new(device, LightMapWidth, LightMapHeight);
     Scene? shown;
 
+    /// <summary>Whether a software rasteriser draws, for which the wait for the light map is made.</summary>
+    readonly bool isSoftware = DrawsInSoftware();
+
     /// <summary>Whether every picture waits for all its art, as a screenshot must.</summary>
     public bool IsExact { get; init; }
+
+    /// <summary>Names that OpenGL renderers that draw on the processor give themselves.</summary>
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software Rasterizer", "Software Renderer", "Basic Render Driver", "GDI Generic"];
+
+    /// <summary>Whether an OpenGL renderer, by the name that it gives, is a software rasteriser.</summary>
+    internal static bool IsSoftware(string renderer) => SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    static bool DrawsInSoftware()
+    {
+        var name = Sdl.RendererName();
+        var isSoftware = IsSoftware(name);
+        Log.Debug($"OpenGL draws with {name}{(isSoftware ? ", a software rasteriser" : "")}.");
+        return isSoftware;
+    }
 
     /// <summary>Starts the slow first use of the SVG library on another thread.</summary>
     public static void WarmUp() => Task.Run(Raster.WarmUp);
@@ -234,10 +251,11 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Draws the light map and waits until it is done. Drawn with while unfinished, the map made a software rasteriser
-    /// finish everything that the frame had drawn before it while this thread waited, and only then take the rest: two
-    /// waits a frame instead of one, the first of 3 to 10 ms. Sending it on without waiting changed nothing. Waited for
-    /// here, the map is all there is to wait for, as the last frame has already been shown.
+    /// Draws the light map, and on a software rasteriser waits until it is done. Drawn with while unfinished, the map made
+    /// a software rasteriser finish everything that the frame had drawn before it while this thread waited, and only then
+    /// take the rest: two waits a frame instead of one, the first of 3 to 10 ms. Sending it on without waiting changed
+    /// nothing. Waited for here, the map is all there is to wait for, as the last frame has already been shown. A graphics
+    /// card draws on its own while the processor goes on, and a wait there would only hold the processor back for it.
     /// </summary>
     void DrawLights(Color ambient)
     {
@@ -252,6 +270,6 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
                 reach.Add(light);
             }
         batch.Flush();
-        Sdl.Finish();
+        if (isSoftware) Sdl.Finish();
     }
 }

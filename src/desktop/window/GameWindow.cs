@@ -62,6 +62,21 @@ sealed class GameWindow : Xna.Game, IHost
         }
     }
 
+    /// <summary>
+    /// Readies the window before it is shown. The framework leaves filling the screen to a window manager, so that with
+    /// none a full-screen start kept a small window; a full-screen window is made the display's size first.
+    /// </summary>
+    protected override void Initialize()
+    {
+        if (graphics.IsFullScreen) Sdl.FillDisplay(Window.Handle);
+        base.Initialize();
+        // For software GL: the framework sizes the window only after it has made the drawing context, and the software
+        // rasteriser keeps drawing at the size that the window had then until a picture has been shown, so the first
+        // picture on screen filled a corner of the window. One is shown here, to the window not yet shown, where nobody
+        // sees it; a driver that follows the window's size by itself loses nothing by it.
+        GraphicsDevice.Present();
+    }
+
     protected override void LoadContent()
     {
         Window.Title = "Greenwarden";

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Greenwarden.Desktop;
 
-/// <summary>The little that is needed straight from the SDL that MonoGame ships: physical keys, fingers, dpi, the display's rate, the icon, and waiting for drawing to be done.</summary>
+/// <summary>
+/// The little that is needed straight from the SDL that MonoGame ships: physical keys, fingers, dpi, the display's rate,
+/// a full-screen start, the icon, the renderer's name and waiting for drawing to be done.
+/// </summary>
 static unsafe class Sdl
 {
     static readonly nint Library = NativeLibrary.Load(
@@ -32,6 +35,19 @@ static unsafe class Sdl
         var display = ((delegate* unmanaged<nint, int>)Export("SDL_GetWindowDisplayIndex"))(window);
         DisplayMode mode;
         return display >= 0 && ((delegate* unmanaged<int, DisplayMode*, int>)Export("SDL_GetCurrentDisplayMode"))(display, &mode) == 0 ? mode.RefreshRate : 0;
+    }
+
+    /// <summary>
+    /// Sizes a window that is not shown yet to fill its display. A full screen that a window manager gives it then
+    /// changes nothing, and where there is none, the window fills the screen all the same.
+    /// </summary>
+    public static void FillDisplay(nint window)
+    {
+        var display = Math.Max(((delegate* unmanaged<nint, int>)Export("SDL_GetWindowDisplayIndex"))(window), 0);
+        Rectangle bounds;
+        if (((delegate* unmanaged<int, Rectangle*, int>)Export("SDL_GetDisplayBounds"))(display, &bounds) != 0) return;
+        ((delegate* unmanaged<nint, int, int, void>)Export("SDL_SetWindowSize"))(window, bounds.Width, bounds.Height);
+        ((delegate* unmanaged<nint, int, int, void>)Export("SDL_SetWindowPosition"))(window, bounds.X, bounds.Y);
     }
 
     /// <summary>Whether a window could be shown. With no display, SDL falls back to a driver that shows nothing.</summary>
@@ -83,7 +99,23 @@ static unsafe class Sdl
     /// <summary>OpenGL's own, found once a context has been made.</summary>
     static nint finish;
 
+    /// <summary>The name of the renderer that draws in the context on this thread, as OpenGL gives it, or empty text.</summary>
+    public static string RendererName()
+    {
+        const uint renderer = 0x1F01;
+        nint getString;
+        fixed (byte* name = "glGetString"u8)
+            getString = ((delegate* unmanaged<byte*, nint>)Export("SDL_GL_GetProcAddress"))(name);
+        return getString == 0 ? "" : Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)getString)(renderer)) ?? "";
+    }
+
     static nint Export(string name) => NativeLibrary.GetExport(Library, name);
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct Rectangle
+    {
+        public int X, Y, Width, Height;
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     struct DisplayMode
