@@ -77,4 +77,28 @@ public class RideControlTests
             Assert.Empty(touched.Select(control => $"{control.Entity.Name} at {screen}"));
         }
     }
+
+    /// <summary>A picture of a ride faces as the ride does in the world, in either language: on the button that boards it, and on its controls.</summary>
+    [Theory]
+    [InlineData("plane", Languages.English), InlineData("plane", Languages.Arabic)]
+    [InlineData("cannon", Languages.English), InlineData("cannon", Languages.Arabic)]
+    public void APictureOfARideFacesAsTheRideDoes(string ride, string language)
+    {
+        var (course, mount, _) = Each[ride];
+        using var pilot = Courses.Of(course, language: language);
+        pilot.Until(() => pilot.Control(RideUi.Board) != null, () => pilot.Steer(1));
+        pilot.Steer(0);
+        var picture = pilot.Control(RideUi.Board)!.Entity.FindChild("Picture")!.Get<Image>().Sprite!;
+        Assert.Equal([1], Facings());
+        mount(pilot);
+        pilot.Wait(0.5f);
+        Assert.Equal([1], Facings());
+
+        int[] Facings()
+        {
+            var list = new DrawList();
+            pilot.Scene.Stage.Draw(list, pilot.Host.ScreenSize, 1);
+            return [.. list.Items.ToArray().Where(item => item.Sprite == picture).Select(item => Math.Sign(item.Pose.M11)).Distinct()];
+        }
+    }
 }
