@@ -2,8 +2,8 @@ namespace Greenwarden.Game;
 
 /// <summary>
 /// Shows its notice while changes to the preferences can't be written, and hides it once a write succeeds. While it shows,
-/// it stands where no other widget does: in its lower corner if that is clear, or else at the first clear place along
-/// the bottom edge and then along the top, whatever the controls, the language and the window's shape.
+/// it stands where no other widget does: where it stood if that is still clear, or else in its lower corner, or at the
+/// first clear place along the bottom edge and then along the top, whatever the controls, the language and the shape.
 /// </summary>
 public sealed class SavingNotice : Component
 {
@@ -32,6 +32,8 @@ public sealed class SavingNotice : Component
 
         var (box, across) = (notice.Get<Box>(), Layout.Of(notice.Parent!).Area.Width);
         var room = Room * Canvas.ScaleFor(Device.ScreenSize);
+        // A place that is still clear is kept, so that the notice doesn't hop as buttons come and go.
+        if (IsClear(box.ScreenRect.Grown(room))) return;
         foreach (var top in (ReadOnlySpan<bool>)[false, true])
         {
             for (var x = corner.X; x <= across - corner.X; x += Step)
