@@ -76,17 +76,20 @@ public sealed class Canvas : Visual
         if (layout.Opacity <= 0) return;
         var onScreen = layout.OnScreen;
         var seen = onScreen.Within(outer);
-        var counts = seen.Width > 0 && seen.Height > 0 && !(seen.Size.X >= Device.ScreenSize.X - 1 && seen.Size.Y >= Device.ScreenSize.Y - 1);
-        foreach (var component in entity.components)
-        {
-            if (!counts || component is not Graphic { Enabled: true, IsBlank: false }) continue;
-            found.Add(seen);
-            break;
-        }
+        var screen = Device.ScreenSize;
+        var isPart = seen.Width > 0 && seen.Height > 0 && (seen.Width < screen.X - 1 || seen.Height < screen.Y - 1);
+        if (isPart && ShowsSomething(entity)) found.Add(seen);
 
         var inner = entity.Find<Box>() is { Clips: true } ? onScreen.Within(outer) : outer;
         foreach (var child in entity.children)
             if (child.Active && child.Find<Canvas>() is null) FindShown(child, layout.Inner(child, child.LocalPose), inner, found);
+    }
+
+    static bool ShowsSomething(Entity entity)
+    {
+        foreach (var component in entity.components)
+            if (component is Graphic { Enabled: true, IsBlank: false }) return true;
+        return false;
     }
 
     internal Layout RootLayout(Vector2 screen) => new(Rect.Around(default, screen / ScaleFor(screen)),
