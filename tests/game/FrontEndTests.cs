@@ -141,6 +141,25 @@ public class FrontEndTests
         }
     }
 
+    /// <summary>No pop-up's close button, nor the key drawn on it, comes near the star counter, in either language and any shape.</summary>
+    [Theory]
+    [InlineData(Languages.English, 1280, 720), InlineData(Languages.English, 1024, 768), InlineData(Languages.English, 1680, 720)]
+    [InlineData(Languages.Arabic, 1280, 720), InlineData(Languages.Arabic, 1024, 768), InlineData(Languages.Arabic, 1680, 720)]
+    public void APopUpsCloseButtonKeepsClearOfTheStarCounter(string language, int width, int height)
+    {
+        var screen = new Vector2(width, height);
+        using var pilot = new Pilot(SceneNames.Home, new() { Language = language, Host = new() { ScreenSize = screen } });
+        var counter = pilot.Scene.Find("Counter")!.Get<Box>().ScreenRect.Grown(8 * Canvas.ScaleFor(screen));
+        foreach (var page in new[] { HomeScreen.Store, HomeScreen.Guide, HomeScreen.Settings, HomeScreen.About, HomeScreen.Language })
+        {
+            Click(pilot, page);
+            pilot.Wait(0.3f);
+            var close = pilot.Control(FrontEnd.Back)!.Entity.Tree().Where(part => part.IsActive && part.Find<Box>() is not null);
+            Assert.DoesNotContain(close, part => part.Get<Box>().ScreenRect.Overlaps(counter));
+            Click(pilot, FrontEnd.Back);
+        }
+    }
+
     [Fact]
     public void TheAboutPageOpensWebLinksOnly()
     {

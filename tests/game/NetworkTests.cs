@@ -36,12 +36,18 @@ public sealed class NetworkTests : ILogger, IDisposable
 
     bool Logged(string text) => lines.Any(line => line.Contains(text, StringComparison.Ordinal));
 
-    [Theory, InlineData("Testers"), InlineData("Sender")]
-    public void WithNoServerTheScreenSaysSoAndLeadsHome(string scene)
+    /// <summary>One line says what is missing, and a button that can't be pressed shows no key.</summary>
+    [Theory]
+    [InlineData("Testers", Languages.English), InlineData("Testers", Languages.Arabic)]
+    [InlineData("Sender", Languages.English), InlineData("Sender", Languages.Arabic)]
+    public void WithNoServerTheScreenSaysSoOnceAndLeadsHome(string scene, string language)
     {
-        using var session = Open(scene, new());
+        using var session = Open(scene, new(), language);
         session.Tick(3);
-        Assert.True(Shows(session, (scene == "Testers" ? Words.Menu.NoTesters : Words.Yard.NoServer).English));
+        Phrase[] words = scene == "Testers" ? [Words.Menu.Testers, Words.Menu.NoTesters, Words.Yard.ReadWeb] : [Words.Yard.Sender, Words.Yard.NoServer];
+        var english = language == Languages.English;
+        string[] shown = [.. session.Scene.All<Label>().Where(label => label.IsRunning && label.Text != "").Select(label => label.Text).Order()];
+        Assert.Equal([.. words.Append(Words.GoHome).Select(phrase => phrase.In(english)).Append("Esc").Order()], shown);
         session.Press(LevelInterface.GoHome);
         Assert.Equal(SceneNames.Home, session.Scene.Name);
     }

@@ -10,7 +10,7 @@ static class PlayVerb
     static readonly Option<int?> Novice = new("--novice") { Description = "Plays as a first-time player, slow to react and jumping early or late as this seed has it." };
 
     public static Command Create() => new Command("play", "Plays a level's route, or all of them.")
-    { Verbs.Scene, Verbs.Controls, Verbs.Hero, Verbs.Language, Verbs.Shape, Shots, Every, Revives, Novice }.Doing(given =>
+    { Verbs.Scene, Verbs.Controls, Verbs.Hero, Verbs.Language, Verbs.Shape, Verbs.Unsaved, Shots, Every, Revives, Novice }.Doing(given =>
     {
         using var studio = given.GetValue(Shots) is null ? null : new Studio();
         var routes = given.GetValue(Verbs.Scene) is not "all" and var scene ? [Route.For(scene!)] : Route.All;

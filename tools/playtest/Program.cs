@@ -30,6 +30,7 @@ static class Verbs
     public static readonly Option<string> Hero = CommandLine.Choice("--hero", "Who is played.", "Ninja", "Punch");
     public static readonly Option<string> Language = CommandLine.Choice("--lang", "The language.", Languages.English, Languages.Arabic);
     public static readonly Option<string> Shape = CommandLine.Choice("--shape", "The window's shape.", "16:9", "4:3", "21:9");
+    public static readonly Option<bool> Unsaved = new("--unsaved") { Description = "Plays with a save that can't be written, as on a full disk." };
 
     public static Setup SetupFrom(ParseResult given) => new()
     {
@@ -37,7 +38,16 @@ static class Verbs
         Hero = given.GetValue(Hero),
         Language = given.GetValue(Language),
         Host = new() { ScreenSize = given.GetValue(Shape) switch { "4:3" => new(1024, 768), "21:9" => new(1680, 720), _ => Canvas.LeastSize } },
+        Save = given.GetValue(Unsaved) ? Unwritable() : null,
     };
+
+    /// <summary>A save whose folder would lie inside a file, so that every write of it fails.</summary>
+    static PreferenceStore Unwritable()
+    {
+        var file = Path.GetTempFileName();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => File.Delete(file);
+        return new(Path.Combine(file, "save"));
+    }
 
     /// <summary>Gives a verb its work. A failure is one line and a non-zero exit.</summary>
     public static Command Doing(this Command verb, Action<ParseResult> work)

@@ -42,10 +42,10 @@ public static class FrontEnd
         scene.Add(name).Screen(layer).Fill("Layout", mirrored: !Languages.IsEnglish);
 
     /// <summary>A hidden page over the home screen, and its board. Closing it hides it and calls <paramref name="closed"/>.</summary>
-    internal static (Entity Page, Entity Board) PopUp(this Entity parent, Phrase title, float width, float height, Action? closed = null)
+    internal static (Entity Page, Entity Board) PopUp(this Entity parent, Phrase title, float width, float height, Action? closed = null, float y = -10)
     {
         var page = parent.Shade($"{title.English} Page").Hidden();
-        var board = page.Panel(width, height, title.Now, y: -10);
+        var board = page.Panel(width, height, title.Now, y: y);
         page.Plays(new Clip(0.18f).Scale(board.Name, 0.9f, 1));
         board.RoundButton(Back, Ui.Icons["close"], -16, -16, 70, Anchor.TopRight, (() => page.Active = false) + closed).WithKey(Key.Escape);
         return (page, board);

@@ -16,8 +16,8 @@ static class Notices
     };
 
     /// <summary>
-    /// A small strip in the lower corner on the side where the text begins, below the controls of play. The player who
-    /// starts the game from a desktop sees no log, and would otherwise go on playing for progress that is lost.
+    /// A small strip in the lower corner on the side where the text begins, which moves aside from any widget there. The
+    /// player who starts the game from a desktop sees no log, and would otherwise go on playing for progress that is lost.
     /// </summary>
     static void AddSaving(Scene scene)
     {

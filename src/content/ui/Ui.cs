@@ -73,13 +73,16 @@ public static class Ui
         return panel;
     }
 
-    /// <summary>A button with an icon and a caption. The main one of a screen is green. Its entity takes the name.</summary>
+    /// <summary>
+    /// A button with an icon and a caption. The main one of a screen is green. Its entity takes the name. The icon turns
+    /// about in Arabic as a sign does, unless it is a picture of a thing, which faces as that thing does in the world.
+    /// </summary>
     public static Button TextButton(this Entity parent, string name, string text, Sprite icon, float x, float y, Action clicked,
-        float width = 340, bool isMain = false, Vector2? anchor = null)
+        float width = 340, bool isMain = false, Vector2? anchor = null, bool iconIsAThing = false)
     {
         var plank = parent.Widget(name, x, y, width, 68, anchor);
         plank.Add(new Image(Kit[isMain ? "greenPlank" : "plank"]) { Border = 30 });
-        plank.Picture(icon, 40, 3, 42, Anchor.Left).Mirrors = !ReadsBothWays(icon);
+        plank.Picture(icon, 40, 3, 42, Anchor.Left).Mirrors = !iconIsAThing && !ReadsBothWays(icon);
         plank.Text(text, 22, 3, width - 100, 26);
         return plank.Add(new Button { Clicked = Clicking(clicked) });
     }

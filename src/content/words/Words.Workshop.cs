@@ -28,7 +28,7 @@ public static partial class Words
         public static readonly Phrase Lever = new("Strike the lever", "اضرب الذراع");
         public static readonly Phrase StillView = new("A view that holds still", "منظر لا يتحرك");
 
-        public static readonly Phrase NoServer = new("No server is set", "لم يُحدَّد أي خادم"), NoWebHost = new("Not available", "غير متاح");
+        public static readonly Phrase NoServer = new("No server is set", "لم يُحدَّد أي خادم");
         public static readonly Phrase Waiting = new("Waiting for the list…", "في انتظار القائمة…"), ReadWeb = new("Read the web file", "اقرأ ملف الويب");
         public static readonly Phrase Tester = new("Name", "الاسم"), Errors = new("Errors found", "الأخطاء المكتشفة");
         public static readonly Phrase Sending = new("Sending…", "جارٍ الإرسال…"), Sent = new("The test message was sent", "أُرسلت رسالة الاختبار");

@@ -5,7 +5,7 @@ public static class NetworkScenes
 {
     public const string ReadWeb = "Read Web", OpenAccount = "Open Account";
 
-    const float BoardWidth = 860, BoardHeight = 500, BoardY = 50, RowHeight = 68;
+    const float BoardWidth = 860, BoardHeight = 500, BoardY = 50, RowHeight = 68, AnswerWidth = 280;
 
     static readonly Template Row = new("Tester", row =>
     {
@@ -32,12 +32,18 @@ public static class NetworkScenes
         var rows = shown.Widget("List", 0, -36, 760, 5 * RowHeight).Add(new RecyclingList(Row, RowHeight));
         client.list = sockets.Add(new RecyclableScrollerDemo { ss = client, _recyclableScrollRect = rows });
 
-        var answer = page.Pill("Answer", 290, -270, 280, 52).Text(servers.WebHost is null ? Words.Yard.NoWebHost.Now : "", 0, 0, 250, 24);
-        var reader = sockets.Add(new NetworkJson { servers = servers, countryTxt = answer });
+        // With no host the greyed button says all there is to say: it has no key to offer, and no answer will come, so
+        // the row is the two buttons alone, in the middle.
+        var hasHost = servers.WebHost != null;
+        var shift = hasHost ? 0 : AnswerWidth / 2 + 7.5f;
+        var answer = page.Pill("Answer", 290, -270, AnswerWidth, 52);
+        answer.Active = hasHost;
+        var reader = sockets.Add(new NetworkJson { servers = servers, countryTxt = answer.Text("", 0, 0, AnswerWidth - 30, 24) });
         sockets.Add(new Test { servers = servers });
-        page.TextButton(ReadWeb, Words.Yard.ReadWeb.Now, Ui.Icons["down"], -30, -270, reader.GetJsonData)
-            .WithKey(Key.Enter).Interactable = servers.WebHost != null;
-        HomeButton(page, -325, -270);
+        var read = page.TextButton(ReadWeb, Words.Yard.ReadWeb.Now, Ui.Icons["down"], -30 + shift, -270, reader.GetJsonData);
+        if (hasHost) read.WithKey(Key.Enter);
+        read.Interactable = hasHost;
+        HomeButton(page, -325 + shift, -270);
     });
 
     public static ScenePlan Sender(Servers servers) => new(Words.Yard.Sender.English, scene =>

@@ -43,6 +43,9 @@ public sealed class Scene
     /// <summary>Every button, slider and joystick that has been shown so far.</summary>
     public IReadOnlyList<Control> Controls => Widgets.Controls;
 
+    /// <summary>The canvases on the screen that are shown, the lowest first.</summary>
+    public IReadOnlyList<Canvas> Canvases => Widgets.Canvases;
+
     internal Schedule Schedule { get; }
     internal Tweens Tweens { get; } = new();
     internal Widgets Widgets { get; } = new();

@@ -7,6 +7,9 @@ public abstract class Graphic : Component
 
     internal virtual IEnumerable<Sprite> Sprites => [];
 
+    /// <summary>Whether it would draw nothing as it stands.</summary>
+    internal virtual bool IsBlank => Color.A <= 0;
+
     internal abstract void Draw(DrawList list, in Layout layout);
 }
 
@@ -56,6 +59,37 @@ public sealed class Canvas : Visual
             root = new(default, pose * list.WorldToScreen, root.Opacity, root.Mirrored);
         }
         Draw(list, Entity, root, new(default, list.ScreenSize));
+    }
+
+    /// <summary>
+    /// Adds where the widgets that show something stand on the screen now, in pixels, but for any that covers the whole
+    /// screen, as a shade or a fade does.
+    /// </summary>
+    public void FindShown(List<Rect> found)
+    {
+        var screen = new Rect(default, Device.ScreenSize);
+        FindShown(Entity, RootLayout(screen.Size), screen, found);
+    }
+
+    static void FindShown(Entity entity, in Layout layout, Rect outer, List<Rect> found)
+    {
+        if (layout.Opacity <= 0) return;
+        var onScreen = layout.OnScreen;
+        var seen = onScreen.Within(outer);
+        var screen = Device.ScreenSize;
+        var isPart = seen.Width > 0 && seen.Height > 0 && (seen.Width < screen.X - 1 || seen.Height < screen.Y - 1);
+        if (isPart && ShowsSomething(entity)) found.Add(seen);
+
+        var inner = entity.Find<Box>() is { Clips: true } ? onScreen.Within(outer) : outer;
+        foreach (var child in entity.children)
+            if (child.Active && child.Find<Canvas>() is null) FindShown(child, layout.Inner(child, child.LocalPose), inner, found);
+    }
+
+    static bool ShowsSomething(Entity entity)
+    {
+        foreach (var component in entity.components)
+            if (component is Graphic { Enabled: true, IsBlank: false }) return true;
+        return false;
     }
 
     internal Layout RootLayout(Vector2 screen) => new(Rect.Around(default, screen / ScaleFor(screen)),

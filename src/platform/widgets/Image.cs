@@ -13,6 +13,8 @@ public sealed class Image(Sprite? sprite) : Graphic
 
     internal override IEnumerable<Sprite> Sprites => Sprite is null ? [] : [Sprite];
 
+    internal override bool IsBlank => Sprite is null || base.IsBlank;
+
     internal override void Draw(DrawList list, in Layout layout)
     {
         if (Sprite is not { } picture || layout.Area.Width <= 0 || !list.IsOnScreen(layout.Area, layout.Pose)) return;

@@ -20,6 +20,8 @@ public sealed class Label(string text = "", float fontSize = 28) : Graphic
     /// <summary>The width of an ink line round the letters.</summary>
     public float Outline { get; set; }
 
+    internal override bool IsBlank => Text.Length == 0 || base.IsBlank;
+
     internal override void Draw(DrawList list, in Layout layout)
     {
         if (Text.Length == 0) return;

@@ -37,6 +37,8 @@ sealed class Widgets
 
     public List<Control> Controls { get; } = [];
 
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
     public void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     public void Remove(Canvas canvas) => canvases.Remove(canvas);

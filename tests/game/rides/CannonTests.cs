@@ -25,6 +25,24 @@ public class CannonTests
         Assert.Equal(("0.00", 100f), (cannon.textTimeForWin.Text, Pilot.Health));
     }
 
+    /// <summary>The pill counts the reload down in tenths of a second, with the unit, and never reads as loaded before it is.</summary>
+    [Theory]
+    [InlineData(true, Languages.English, "s"), InlineData(false, Languages.English, "s")]
+    [InlineData(true, Languages.Arabic, "ث"), InlineData(false, Languages.Arabic, "ث")]
+    public void TheReloadIsShownInSecondsWithTheirUnit(bool keyboard, string language, string unit)
+    {
+        using var pilot = Courses.Of(Courses.Cannon, keyboard, language: language);
+        var cannon = pilot.Scene.Find<Cannon>()!;
+        pilot.MountCannon();
+        pilot.Press(RideUi.Fire);
+        List<string> shown = [];
+        pilot.Until(() => pilot.Control(RideUi.Fire) != null, () =>
+        {
+            if (cannon.textCount.IsRunning && shown.LastOrDefault() != cannon.textCount.Text) shown.Add(cannon.textCount.Text);
+        });
+        Assert.Equal([.. Enumerable.Range(1, 15).Reverse().Select(tenths => $"{tenths / 10}.{tenths % 10} {unit}")], shown);
+    }
+
     [Fact]
     public void AnIdleGunnerFallsAndIsRevivedAtHisPost()
     {

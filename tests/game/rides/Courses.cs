@@ -3,16 +3,19 @@ namespace Greenwarden.Tests;
 /// <summary>A short level for each ride, with one of everything that belongs to it.</summary>
 static class Courses
 {
-    public static Pilot Of(Action<LevelBuilder> layOut, bool keyboard = true, int stars = 0)
+    public static Pilot Of(Action<LevelBuilder> layOut, bool keyboard = true, int stars = 0, string language = Languages.English, PreferenceStore? save = null)
     {
         var pilot = new Pilot(LevelBuilder.Plan("Course", 1, Forest.Dawn, new(-8, -6, 150, 18), level =>
         {
             level.Start(0, 0);
             layOut(level);
-        }), new() { Keyboard = keyboard, Stars = stars });
+        }), new() { Keyboard = keyboard, Stars = stars, Language = language, Save = save });
         pilot.Tick(2);
         return pilot;
     }
+
+    /// <summary>A save whose folder would lie inside a file, so that it can never be written.</summary>
+    public static PreferenceStore Unwritable() => new(Path.Combine(typeof(Courses).Assembly.Location, "save"));
 
     public static void Dragon(LevelBuilder level)
     {

@@ -12,7 +12,7 @@ static class PictureVerbs
         Option<bool> whole = new("--whole") { Description = "The entire level." };
         Option<string[]> clicks = new("--click") { Description = "Buttons to click first, by name.", AllowMultipleArgumentsPerToken = true };
         Option<Key[]> hold = new("--hold") { Description = "Keys to hold down from the start, as D or Space.", AllowMultipleArgumentsPerToken = true };
-        return new Command("shot", "Takes a screenshot.") { Verbs.Scene, Out, Verbs.Language, Verbs.Controls, Verbs.Hero, Verbs.Shape, at, whole, clicks, hold }.Doing(given =>
+        return new Command("shot", "Takes a screenshot.") { Verbs.Scene, Out, Verbs.Language, Verbs.Controls, Verbs.Hero, Verbs.Shape, Verbs.Unsaved, at, whole, clicks, hold }.Doing(given =>
         {
             using var studio = new Studio();
             using var session = new Session(given.GetValue(Verbs.Scene), Verbs.SetupFrom(given));

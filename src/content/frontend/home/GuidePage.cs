@@ -3,12 +3,13 @@ namespace Greenwarden.Content;
 /// <summary>The intro carousel: four moving pictures of what the game asks.</summary>
 public static class GuidePage
 {
-    const float Width = 480, Height = 260;
+    const float Width = 480, Height = 260, SwipeRow = -210;
 
     internal static Entity Add(Entity popUps)
     {
-        var (page, board) = popUps.PopUp(Words.Menu.Guide, 1100, 560);
-        board.Text(Words.Menu.Swipe.Now, 0, -218, 700, 22).Color = Ui.Gold;
+        // Wide enough to reach under the star counter, so it stands low enough that its close button keeps clear of it.
+        var (page, board) = popUps.PopUp(Words.Menu.Guide, 1100, 540, y: -30);
+        board.Text(Words.Menu.Swipe.Now, 0, SwipeRow, 700, 22).Color = Ui.Gold;
         if (GeneralSetting.IsKeyboardMode) ArrowKeys(board.Fill("Keys", mirrored: false));
         var opening = board.Widget("Opening", 0, 0, 1060, 460);
         opening.Get<Box>().Clips = true;
@@ -37,7 +38,7 @@ public static class GuidePage
     {
         foreach (var (icon, x) in new[] { ("left", -235f), ("right", 235f) })
         {
-            var cap = keys.Widget($"Key {icon}", x, -218, 46, 40);
+            var cap = keys.Widget($"Key {icon}", x, SwipeRow, 46, 40);
             cap.Add(new Image(Ui.Kit["key"]) { Border = 11 });
             cap.Picture(Ui.Icons[icon], 0, 2, 26).Color = Art.Ink;
         }

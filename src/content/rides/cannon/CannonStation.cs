@@ -110,9 +110,10 @@ public static class CannonStation
         cannon.btnBullet = controls.FireButton("cannon", cannon.BulletBomb);
         cannon.imgBtnBullet = cannon.btnBullet.Entity.Children[0];
         // In keyboard mode the button is a key hint, and the count of the reload stands where its icon was.
-        cannon.textCount = GeneralSetting.IsKeyboardMode ? cannon.btnBullet.Entity.Text("", 28, 0, 48, 22, anchor: Anchor.Left)
+        cannon.textCount = GeneralSetting.IsKeyboardMode ? cannon.btnBullet.Entity.Text("", 31, 0, 44, 20, anchor: Anchor.Left)
             : cannon.btnBullet.Entity.Text("", 0, 2, 120, 36);
         cannon.textCount.Entity.Active = false;
+        cannon.secondsUnit = Words.Seconds.Now;
         var clock = controls.Pill("Countdown", 0, -122, 190, 96, Anchor.Top);
         clock.Text(Words.HoldOut.Now, 0, 26, 170, 22).Color = Ui.Gold;
         cannon.textTimeForWin = clock.Text("", 0, -14, 170, 42);

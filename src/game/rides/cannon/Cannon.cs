@@ -39,6 +39,9 @@ public sealed class Cannon : Component
     /// <summary>The seconds left of the reload, and of the countdown.</summary>
     public float count = ReloadSeconds, countTimeForWin = 30;
 
+    /// <summary>What follows the seconds of the reload, in the player's language.</summary>
+    public string secondsUnit = "s";
+
     /// <summary>The hero has mounted.</summary>
     public bool isClickSwitch;
 
@@ -95,7 +98,10 @@ public sealed class Cannon : Component
         Show(textTimeForWin, countTimeForWin -= Time.Delta);
         if (countTimeForWin <= 0) win.Active = true;
         if (anim.NormalizedTime >= 1) (anim.Enabled, GFXAnimBullet.Sprite) = (false, null);
-        Show(textCount, count -= Time.Delta);
+        count -= Time.Delta;
+        // In tenths rounded up, so that the reload never reads as done before the cannon is loaded.
+        var tenths = MathF.Max(1, MathF.Ceiling(count * 10));
+        if (textCount.IsRunning) textCount.Text = $"{(tenths / 10).ToString("0.0", CultureInfo.InvariantCulture)} {secondsUnit}";
     }
 
     static void Show(Label label, float seconds)
