@@ -77,30 +77,53 @@ sealed class Typesetter
 
     static SKFont FontOf(SKShaper shaper, float size) => new(shaper.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
 
-    (List<string> Lines, float Size) Fit(TextBlock block)
+    /// <summary>The lines and the font size at which a block fits its box, or at the smallest size.</summary>
+    internal (List<string> Lines, float Size) Fit(TextBlock block)
     {
         for (var size = block.FontSize; ; size *= 0.93f)
         {
-            var lines = block.Text.Split('\n').SelectMany(paragraph => Wrap(paragraph, block, size)).ToList();
+            var lines = block.Text.Split('\n').SelectMany(paragraph => Balanced(paragraph, block, size)).ToList();
             var fits = ((lines.Count - 1) * LineHeight + 1) * size <= block.Box.Y && lines.All(line => Width(line, block, size) <= block.Box.X);
             if (fits || size < SmallestSize) return (lines, size);
         }
     }
 
-    /// <summary>Breaks in reading order; only finished lines are reordered.</summary>
-    IEnumerable<string> Wrap(string paragraph, TextBlock block, float size)
+    /// <summary>
+    /// Wraps a paragraph, and if its last line would hold a single word, wraps it again at the narrowest width that takes
+    /// no more lines: that evens them, and leaves the last line as much as it can.
+    /// </summary>
+    List<string> Balanced(string paragraph, TextBlock block, float size)
     {
-        var line = "";
-        foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        var words = paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var lines = Wrap(words, block, size, block.Box.X);
+        if (lines.Count < 2 || lines[^1].Contains(' ')) return lines;
+        var (narrow, wide) = (0f, block.Box.X);
+        // Fewer lines never come from a narrower width, so halving finds it to a thousandth of the box.
+        for (var halving = 0; halving < 10; halving++)
         {
-            if (line != "" && Width($"{line} {word}", block, size) > block.Box.X)
+            var width = (narrow + wide) / 2;
+            if (Wrap(words, block, size, width).Count > lines.Count) narrow = width;
+            else wide = width;
+        }
+        var even = Wrap(words, block, size, wide);
+        return even[^1].Contains(' ') ? even : lines;
+    }
+
+    /// <summary>Breaks in reading order, as late as a width allows; only finished lines are reordered.</summary>
+    List<string> Wrap(string[] words, TextBlock block, float size, float width)
+    {
+        var (lines, line) = (new List<string>(), "");
+        foreach (var word in words)
+        {
+            if (line != "" && Width($"{line} {word}", block, size) > width)
             {
-                yield return line;
+                lines.Add(line);
                 line = "";
             }
             line += line == "" ? word : " " + word;
         }
-        yield return line;
+        lines.Add(line);
+        return lines;
     }
 
     float Width(string line, TextBlock block, float size) => TextRuns.Split(line, block.RightToLeft).Sum(run => Shape(run, size).Glyphs.Width);
