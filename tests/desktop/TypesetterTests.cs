@@ -29,4 +29,19 @@ public class TypesetterTests
         Assert.Equal(text.Replace('\n', ' '), string.Join(' ', lines));
         Assert.Equal(evens, lines[^1].Contains(' '));
     }
+
+    /// <summary>Talk lines at the dialogue's width and size whose lines once ended, or would end, on "a", "I" or "ثم".</summary>
+    [Theory]
+    [InlineData("احذر، أمامك غول! ارفع درعك حين يهمّ بالضرب، ثم اهجم بعد أن تهوي ضربته.")]
+    [InlineData("A sword is no use down there, but I can still shoot wherever I'm heading.")]
+    [InlineData("I had better not trust a heap of bones to lie still.")]
+    public async Task NoLineEndsOnAWordOfOneOrTwoLettersWhereAnotherBreakDoesAsWell(string text)
+    {
+        var typesetter = await Desktop.Typesetter.Take();
+        var (lines, _) = typesetter.Fit(new(text, new(660, 1000), 25, Align.Centre, 0, TextRuns.StartsRightToLeft(text)));
+
+        Assert.Equal(2, lines.Count);
+        Assert.InRange(lines[0].Split(' ')[^1].Count(char.IsLetter), 3, int.MaxValue);
+        Assert.Contains(' ', lines[^1]);
+    }
 }

@@ -88,37 +88,21 @@ sealed class Typesetter
         }
     }
 
-    /// <summary>
-    /// Wraps a paragraph into as few lines as its width allows, and evens them: they are set at the narrowest width that
-    /// takes no more lines, which leaves the last as much as it can hold. Where that would still end on a word alone and
-    /// the plain wrap doesn't, the plain wrap stands.
-    /// </summary>
+    /// <summary>Wraps a paragraph into as few lines as its width allows, and evens them.</summary>
     List<string> Balanced(string paragraph, TextBlock block, float size)
     {
         var words = paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var lines = Wrap(words, block, size, block.Box.X);
         if (lines.Count < 2) return lines;
 
-        // The width is found on the words' own widths, which is cheap, and the lines are then set as measured whole.
+        // The width is chosen from the words' own widths, which is cheap, and the lines are then set as measured whole.
         var widths = Array.ConvertAll(words, word => Width(word, block, size));
         var space = Width($"{words[0]} {words[1]}", block, size) - widths[0] - widths[1];
-        var (narrow, wide) = (widths.Max(), block.Box.X);
-        for (var halving = 0; halving < 12; halving++)
-        {
-            var width = (narrow + wide) / 2;
-            if (LineCount(widths, space, width) > lines.Count) narrow = width;
-            else wide = width;
-        }
-        var even = Wrap(words, block, size, MathF.Min(wide + space / 2, block.Box.X));
-        return even.Count == lines.Count && (even[^1].Contains(' ') || !lines[^1].Contains(' ')) ? even : lines;
-    }
-
-    static int LineCount(float[] widths, float space, float width)
-    {
-        var (count, line) = (1, widths[0]);
-        foreach (var word in widths.AsSpan(1))
-            (count, line) = line + space + word > width ? (count + 1, word) : (count, line + space + word);
-        return count;
+        var width = LineBreaks.Even(words, widths, space, block.Box.X);
+        if (width >= block.Box.X) return lines;
+        // A hair of room, as a line measured whole may come out a little wider than its words.
+        var even = Wrap(words, block, size, MathF.Min(width + space / 2, block.Box.X));
+        return even.Count == lines.Count ? even : lines;
     }
 
     /// <summary>Breaks in reading order, as late as a width allows; only finished lines are reordered.</summary>
