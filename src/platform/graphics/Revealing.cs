@@ -47,7 +47,9 @@ sealed class Revealing
     {
         foreach (var visual in stage.InView)
         {
-            if (visual is not Figure figure || figure.Order < orders.Lowest || figure.Order > orders.Highest || figure.Tint.A < 0.1f) continue;
+            // A glow is light, not a thing that must be seen.
+            if (visual is not Figure { Additive: false } figure || figure.Order < orders.Lowest || figure.Order > orders.Highest || figure.Tint.A < 0.1f)
+                continue;
             var picture = figure.Picture;
             if (picture.Width <= 0 || picture.Height <= 0) continue;
             var over = picture.Within(area);
