@@ -2,12 +2,20 @@ namespace Greenwarden.Playtest;
 
 public sealed partial class Pilot
 {
+    /// <summary>Comes before each page of a talk or a note is turned or closed, with "talk" or "note", while it is in sight.</summary>
+    public event Action<string>? Reading;
+
     /// <summary>Runs one way, or waits if that is 0, until a talk begins, and pages through it to its end.</summary>
     public void Talk(int way = 1)
     {
         Step("talk");
         RunUntilOffered(way, Dialogues.Next, Dialogues.Exit);
-        while (Control(Dialogues.Next) != null) Press(Dialogues.Next);
+        while (Control(Dialogues.Next) != null)
+        {
+            Reading?.Invoke("talk");
+            Press(Dialogues.Next);
+        }
+        Reading?.Invoke("talk");
         Press(Dialogues.Exit);
     }
 
@@ -16,6 +24,7 @@ public sealed partial class Pilot
     {
         Step("read a note");
         RunUntilOffered(way, Notes.Close);
+        Reading?.Invoke("note");
         Press(Notes.Close);
     }
 

@@ -50,6 +50,7 @@ static class PlayVerb
         using var pilot = new Pilot(route.Scene, novice is { } seed ? setup with { Seed = seed } : setup);
         void Picture(string name) => studio?.Shoot(pilot, Path.Combine(given.GetValue(Shots)!, $"{route.Scene}-{name}.png".Replace(' ', '-')));
         var (period, lowest) = (Math.Max(1, (int)(given.GetValue(Every) / Engine.TickSeconds)), GameCtrl.FullHealth);
+        pilot.Reading += what => Picture($"{pilot.Scene.Tick:00000}-{what}");
         pilot.Ticked += () =>
         {
             lowest = MathF.Min(lowest, GameCtrl.Live?.health ?? lowest);

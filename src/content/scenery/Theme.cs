@@ -17,12 +17,16 @@ public static class Backdrops
 {
     public static Scenery Sky(this Entity backdrop, Sprite sky) => backdrop.Add(new Scenery(sky) { Order = Orders.Sky, FillsView = true });
 
-    /// <summary>Adds a layer in front of those added before; a depth above 1 is in front of the play.</summary>
+    /// <summary>
+    /// Adds a layer in front of those added before; a depth above 1 is in front of the play, and its pieces, if it has
+    /// any, fade over what can be touched: the hero, his foes, traps, crates and what he picks up.
+    /// </summary>
     public static Scenery Layer(this Entity backdrop, Sprite layer, float depth, Color? below = null) => backdrop.Add(new Scenery(layer)
     {
         Order = depth > 1 ? Orders.Foreground : Orders.Backdrop,
         Depth = new(depth, depth > 1 ? 0 : depth * 0.6f),
         Below = below,
+        FadesOver = depth > 1 ? (Orders.Props, Orders.Hero) : null,
     });
 
     /// <summary>Adds a layer for a place with a roof. It reaches 760 pixels up and down, and never slides far enough to show its edge.</summary>

@@ -77,30 +77,49 @@ sealed class Typesetter
 
     static SKFont FontOf(SKShaper shaper, float size) => new(shaper.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
 
-    (List<string> Lines, float Size) Fit(TextBlock block)
+    /// <summary>The lines and the font size at which a block fits its box, or at the smallest size.</summary>
+    internal (List<string> Lines, float Size) Fit(TextBlock block)
     {
         for (var size = block.FontSize; ; size *= 0.93f)
         {
-            var lines = block.Text.Split('\n').SelectMany(paragraph => Wrap(paragraph, block, size)).ToList();
+            var lines = block.Text.Split('\n').SelectMany(paragraph => Balanced(paragraph, block, size)).ToList();
             var fits = ((lines.Count - 1) * LineHeight + 1) * size <= block.Box.Y && lines.All(line => Width(line, block, size) <= block.Box.X);
             if (fits || size < SmallestSize) return (lines, size);
         }
     }
 
-    /// <summary>Breaks in reading order; only finished lines are reordered.</summary>
-    IEnumerable<string> Wrap(string paragraph, TextBlock block, float size)
+    /// <summary>Wraps a paragraph into as few lines as its width allows, and evens them.</summary>
+    List<string> Balanced(string paragraph, TextBlock block, float size)
     {
-        var line = "";
-        foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        var words = paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var lines = Wrap(words, block, size, block.Box.X);
+        if (lines.Count < 2) return lines;
+
+        // The width is chosen from the words' own widths, which is cheap, and the lines are then set as measured whole.
+        var widths = Array.ConvertAll(words, word => Width(word, block, size));
+        var space = Width($"{words[0]} {words[1]}", block, size) - widths[0] - widths[1];
+        var width = LineBreaks.Even(words, widths, space, block.Box.X);
+        if (width >= block.Box.X) return lines;
+        // A hair of room, as a line measured whole may come out a little wider than its words.
+        var even = Wrap(words, block, size, MathF.Min(width + space / 2, block.Box.X));
+        return even.Count == lines.Count ? even : lines;
+    }
+
+    /// <summary>Breaks in reading order, as late as a width allows; only finished lines are reordered.</summary>
+    List<string> Wrap(string[] words, TextBlock block, float size, float width)
+    {
+        var (lines, line) = (new List<string>(), "");
+        foreach (var word in words)
         {
-            if (line != "" && Width($"{line} {word}", block, size) > block.Box.X)
+            if (line != "" && Width($"{line} {word}", block, size) > width)
             {
-                yield return line;
+                lines.Add(line);
                 line = "";
             }
             line += line == "" ? word : " " + word;
         }
-        yield return line;
+        lines.Add(line);
+        return lines;
     }
 
     float Width(string line, TextBlock block, float size) => TextRuns.Split(line, block.RightToLeft).Sum(run => Shape(run, size).Glyphs.Width);

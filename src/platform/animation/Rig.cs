@@ -32,6 +32,7 @@ public sealed class Rig : Figure
     public Drawing Art => art;
     public override IEnumerable<Sprite> Sprites => art.Parts.Select(part => part.Sprite);
     public override Rect Bounds => reach.Through(Fit * Entity.Pose);
+    internal override Rect Picture => art.Whole.Bounds.Through(Fit * Entity.Pose);
 
     int Root => art.Parts.Count;
 

@@ -23,6 +23,17 @@ public sealed class Scenery(Sprite sprite) : Visual
     /// <summary>The furthest that the layer slides up or down, in units.</summary>
     public float MostRise { get; set; } = 4;
 
+    /// <summary>
+    /// If any, the parts of the picture, in its SVG pixels, that are drawn: each on its own, and faded while it covers a
+    /// figure of an order in <see cref="FadesOver"/>, so that a foreground never hides the play.
+    /// </summary>
+    public Rect[] Pieces { get; set; } = [];
+
+    /// <summary>The orders of the figures that the pieces fade over; none if unset.</summary>
+    public (int Lowest, int Highest)? FadesOver { get; set; }
+
+    readonly Revealing revealing = new();
+
     public override IEnumerable<Sprite> Sprites => [sprite];
 
     protected internal override void Draw(DrawList list)
@@ -42,8 +53,31 @@ public sealed class Scenery(Sprite sprite) : Visual
         if (Below is { } fill && bottom > view.Min.Y)
             Fill(list, Sprite.Solid, new(view.Min, new(view.Max.X, bottom + 0.04f)), fill * Tint, additive: false);
         var first = origin.X + width * MathF.Floor((view.Min.X - origin.X - bounds.Min.X * zoom) / width);
+        revealing.Begin(list.Clock);
         for (var x = first; x + bounds.Min.X * zoom < view.Max.X; x += width)
-            list.Add(sprite, new Matrix3x2(zoom, 0, 0, zoom, x, origin.Y), Tint, Additive);
+        {
+            var pose = new Matrix3x2(zoom, 0, 0, zoom, x, origin.Y);
+            if (Pieces.Length == 0) list.Add(sprite, pose, Tint, Additive);
+            else DrawPieces(list, Sprite.ToUnits * pose, copy: (long)MathF.Round((x - origin.X) / width));
+        }
+    }
+
+    void DrawPieces(DrawList list, in Matrix3x2 pose, long copy)
+    {
+        for (var index = 0; index < Pieces.Length; index++)
+        {
+            var area = Pieces[index].Through(pose);
+            if (!area.Overlaps(list.View)) continue;
+            var shown = revealing.Shown(index, copy, FadesOver is { } orders && Revealing.Covers(area, Scene.Stage, orders));
+            list.Add(sprite, Whole(Pieces[index]), pose, Tint.Faded(shown), Additive);
+        }
+    }
+
+    /// <summary>A quad that shows a rectangle of a picture where it lies in the picture.</summary>
+    static Quad Whole(in Rect part)
+    {
+        static Vertex At(Vector2 corner) => new(corner, corner, Color.White);
+        return new(At(part.Min), At(new(part.Max.X, part.Min.Y)), At(part.Max), At(new(part.Min.X, part.Max.Y)));
     }
 
     internal static void Fill(DrawList list, Sprite sprite, Rect area, Color tint, bool additive) => list.Add(sprite,

@@ -39,6 +39,9 @@ public sealed class Stage
     public IEnumerable<(Sprite Sprite, bool OnCanvas)> Sprites => scene.All<Visual>()
         .SelectMany(visual => visual.Sprites.Select(sprite => (sprite, visual is Canvas { InWorld: false }))).Distinct();
 
+    /// <summary>What is being drawn, back to front, while a picture is made.</summary>
+    internal IReadOnlyList<Visual> InView => inView;
+
     internal List<Light> Lights { get; } = [];
     internal List<LightBlocker> Blockers { get; } = [];
 

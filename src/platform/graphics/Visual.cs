@@ -67,6 +67,9 @@ public abstract class Figure : Visual
 
     protected internal override bool HasSteadyBounds => true;
 
+    /// <summary>Where the picture stands in the world, without the room that <see cref="Visual.Bounds"/> may leave for motion.</summary>
+    internal virtual Rect Picture => Bounds;
+
     /// <summary>Takes the picture's units to the entity's.</summary>
     protected Matrix3x2 Fit => new(FlipX ? -Size.X : Size.X, 0, 0, Size.Y, Offset.X, Offset.Y);
 

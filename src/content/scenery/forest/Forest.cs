@@ -25,8 +25,21 @@ public static class Forest
 
     static readonly Sprite Sunlight = SvgCanvas.Layer("forest shafts", -620, 330, 4, svg => svg.Shafts(1, -620, 330, "#fffbd878"), width: 2200, detail: 0.5f);
 
-    static readonly Sprite Ferns = SvgCanvas.Layer("forest ferns", 350, 610, 6,
-        svg => svg.Scatter(2, 330, () => svg.Fern(650, svg.Between(230, 290), "#12282f", "#173a3a")), width: 4200, detail: 0.8f);
+    /// <summary>Where the foreground's ferns stand across its width, and how tall they are, in SVG pixels.</summary>
+    static readonly (float X, float Size)[] FernSpots = [(900, 282), (3050, 238)];
+
+    static readonly Sprite Ferns = SvgCanvas.Layer("forest ferns", 350, 610, 6, svg =>
+    {
+        foreach (var (x, size) in FernSpots)
+        {
+            svg.Add($"<g transform=\"translate({x} 0)\">");
+            svg.Fern(650, size, "#12282f", "#173a3a");
+            svg.Add($"</g>");
+        }
+    }, width: 4200, detail: 0.8f);
+
+    /// <summary>Each fern's box above the bottom of the view: the low leaves that fan out furthest are below it.</summary>
+    static readonly Rect[] FernPieces = [.. FernSpots.Select(fern => new Rect(fern.X - fern.Size * 0.85f, MathF.Max(350, 650 - fern.Size), fern.X + fern.Size * 0.85f, 610))];
 
     static readonly Sprite[] Giants = [.. Enumerable.Range(0, 2).Select(kind =>
         SvgCanvas.Paint($"forest giant {kind}", new(-480, -1320, 480, 30), 11 + kind, svg => svg.Tree(0, 880 + kind * 60, 92, 780, Near)))];
@@ -43,7 +56,7 @@ public static class Forest
         backdrop.Layer(FarWoods, 0.14f, below: "#cfead0");
         backdrop.Layer(MiddleWoods, 0.36f, below: Undergrowth);
         backdrop.Layer(Sunlight, 0.2f).Depth = new(0.2f, 0);
-        backdrop.Layer(Ferns, 1.35f);
+        backdrop.Layer(Ferns, 1.35f).Pieces = FernPieces;
         backdrop.Motes("#fff6b8");
         backdrop.Leaves(Color.White);
     });
