@@ -35,7 +35,12 @@ public class TalkTests
         pilot.Press(Dialogues.Exit);
         Assert.True(Pilot.Hero.allBtns.IsActive);
 
-        pilot.Talk();
+        // A talk of one line offers only its way on.
+        pilot.Until(() => pilot.Scene.Find<DialogSystem>() is { } next && next != dialog, () => pilot.Steer(1));
+        pilot.Steer(0);
+        var lone = pilot.Scene.Find<DialogSystem>()!;
+        Assert.Equal((false, true), (lone.btnNext.IsActive, lone.btnExit.IsActive));
+        pilot.Press(Dialogues.Exit);
         pilot.RunTo(0);
         Assert.True(UIController.instance.TopUI.Active && UIController.instance.PopUpMenus.Active);
     }

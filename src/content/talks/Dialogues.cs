@@ -73,7 +73,9 @@ public static class Dialogues
             ShowSpeaker();
         }, width: 230).WithKey(Key.Enter, Key.Space).Entity;
         var exit = board.TextButton(Exit, Words.Talk.Onward.Now, Ui.Icons["check"], 0, -112, dialog.exit, width: 230, isMain: true);
-        dialog.btnExit = exit.WithKey(Key.Enter, Key.Space).Entity.Hidden();
+        dialog.btnExit = exit.WithKey(Key.Enter, Key.Space).Entity;
+        // A talk of one line offers its way on at once, rather than a Next that shows the same line again.
+        (dialog.btnNext.Active, dialog.btnExit.Active) = (lines.Length > 1, lines.Length == 1);
         return exit;
 
         Talker Who(int line) => lines[Math.Min(line, lines.Length - 1)].Who;
