@@ -77,11 +77,7 @@ public sealed partial class Pilot
 
     Collider? SoldierAtHand() => Scene.All<GoblinEnemy>().Select(soldier => soldier.boxCollider).FirstOrDefault(box => box.IsRunning && GapTo(box) < 2);
 
-    bool IsHarmNear()
-    {
-        Scene.Physics.OverlapBox(Hero.Entity.XY, new(1.7f, 2.4f), all: inSight);
-        return inSight.Exists(collider => collider.Tag == Tags.Trap);
-    }
+    bool IsHarmNear() => IsComing(0, 0, 1.7f, 2.4f, collider => collider.Tag == Tags.Trap);
 
     /// <summary>Stands behind the shield, or lowers it; says which.</summary>
     bool ShieldWhile(bool isNeeded)
