@@ -49,7 +49,7 @@ public sealed partial class Pilot
         Step($"wall-jump up to ({x}, {top})");
         var way = MathF.Sign(x - Feet.X);
         // The vines begin above the floor, so the climb starts with a jump from the foot of the wall.
-        Until(() => IsStanding && Feet.Y > top - 0.1f && !WallSideJump.isClick, timeout: 30, meanwhile: () =>
+        Until(() => IsStanding && Feet.Y > top - 0.1f && !WallSideJump.isClick && !IsOnTheWay(Key.Space), timeout: 30, meanwhile: () =>
         {
             if (WallSideJump.isTrigger || WallSideJump.isClick) Steer(0);
             else Approach(x + way);

@@ -2,7 +2,7 @@ namespace Greenwarden.Playtest;
 
 public sealed partial class Pilot
 {
-    const float SwordReach = 1.7f;
+    const float SwordReach = 1.7f, ComboFrom = 0.45f;
 
     readonly List<Collider> inSight = [];
 
@@ -10,7 +10,7 @@ public sealed partial class Pilot
     public Collider? NearestEnemy(float range = 8, float height = 3)
     {
         Scene.Physics.OverlapBox(Hero.Entity.XY, new(range * 2, height), all: inSight);
-        return inSight.Where(collider => collider.Tag is Tags.Enemy or Tags.Dino or Tags.PiranhaPlant && (!IsNovice || Camera.Main.Sees(collider.Bounds)))
+        return inSight.Where(collider => collider.Tag is Tags.Enemy or Tags.Dino or Tags.PiranhaPlant && Sees(collider))
             .MinBy(GapTo);
     }
 
@@ -39,8 +39,14 @@ public sealed partial class Pilot
         var way = target.Bounds.Centre.X >= feet ? 1 : -1;
         var isPlaced = GapFrom(feet, target) <= SwordReach && Hero.FacesRight == way > 0;
         Steer(isPlaced ? 0 : way);
-        if (isPlaced && !Hero.isAttack2 && (!Hero.isAttack || Hero.btnAttack2.Active) && (!IsNovice || Camera.Main.Sees(target.Bounds))) Swing();
+        if (isPlaced && !Hero.isAttack2 && (!Hero.isAttack || IsComboOpen) && Sees(target)) Swing();
     }
+
+    /// <summary>
+    /// Whether a second blow may follow the first now. Its button shows it to a finger; at a keyboard, where it is hidden,
+    /// the novice goes by the slash, which offers the second blow from its middle on.
+    /// </summary>
+    bool IsComboOpen => IsNovice && Setup.Keyboard ? Hero.anim.IsIn(HeroClipNames.Attack1) && Hero.anim.NormalizedTime >= ComboFrom : Hero.btnAttack2.Active;
 
     static float GapTo(Collider target) => GapFrom(Feet.X, target);
 

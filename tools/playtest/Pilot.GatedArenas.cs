@@ -3,6 +3,12 @@ namespace Greenwarden.Playtest;
 // The fights in gated arenas. Each starts anywhere on the arena's floor or its porch, so also after a revive.
 public sealed partial class Pilot
 {
+    /// <summary>How near a walking boss's blow reaches, with a little to spare.</summary>
+    const float BossReach = 3.4f;
+
+    /// <summary>The glow that stands before a walking boss while no blow gets through to it.</summary>
+    const string WardName = "Ward";
+
     /// <summary>Accepts the king's challenge and beats the six walking bosses, or stops early once something is so.</summary>
     public void BeatThroneHall(Func<bool>? until = null)
     {
@@ -14,7 +20,7 @@ public sealed partial class Pilot
             // A newcomer can't tell the jester from its copies, and takes on whichever stands nearest.
             var real = IsNovice ? awake.MinBy(boss => MathF.Abs(boss.Entity.XY.X - Feet.X)) : awake.Find(boss => boss is not BossV3_3 { isRealBoss: false });
             if (Control(ThroneHall.Accept) != null) AcceptChallenge();
-            else if (ShieldWhile(awake.Exists(IsAboutToStrike) || IsHarmNear())) return;
+            else if (ShieldWhile(awake.Exists(boss => IsNovice ? IsSeenWindingUp(boss) : IsAboutToStrike(boss)) || IsHarmNear())) return;
             else if (real is null) Approach(Scene.All<BossesCTRL>().Single().Entity.XY.X + GatedArena.Width / 2);
             else if (SoldierAtHand() is { } soldier) Engage(soldier);
             else if (HasJustOpened(real)) Engage(real.boxCollider);
@@ -32,10 +38,12 @@ public sealed partial class Pilot
         Until(() => GameCtrl.isWin || until?.Invoke() == true, timeout: 200, meanwhile: () =>
         {
             var minion = Scene.All<Minion>().Where(minion => minion.IsRunning).MinBy(minion => MathF.Abs(minion.Entity.XY.X - Feet.X));
-            var isScytheFalling = body.anim.IsIn("attack") && body.anim.NormalizedTime is > 0.45f and < 0.7f;
+            // The novice takes the scythe's rise, from the clip's start, for his sign.
+            var isScytheFalling = body.anim.IsIn("attack") && body.anim.NormalizedTime > (IsNovice ? 0 : 0.45f) && body.anim.NormalizedTime < 0.7f;
             if (ShieldWhile(!body.isDie && (isScytheFalling || IsHarmNear()))) return;
             if (minion?.Entity.Get<Collider>() is { } near && GapTo(near) < 2) Engage(near);
-            else if (body.isMove && GapTo(body.boxCollider) < 2) Engage(body.boxCollider);
+            // It can be struck while it comes on with its health bar up.
+            else if ((IsNovice ? body.canvas.IsActive : body.isMove) && GapTo(body.boxCollider) < 2) Engage(body.boxCollider);
             else Approach(middle);
         });
         LetGoOfAll();
@@ -45,11 +53,21 @@ public sealed partial class Pilot
         && boss.anim.NormalizedTime is > ChampionKind.Impact - 0.1f and < ChampionKind.Impact + 0.01f;
 
     /// <summary>
-    /// One blow for each opening is a person's pace, and gives every boss the time to show all that it can do. A newcomer
-    /// can't see the guard that a boss keeps for a moment after a blow, so he swings at every opening.
+    /// The novice's sign of a blow: a boss within its reach of him, in the wind-up of an attack, from the clip's start. He
+    /// can't see whether its sensor has him.
     /// </summary>
-    bool HasJustOpened(WalkingBoss boss) => boss.boxCollider.Enabled && (IsNovice || boss.enableDamage == 0) && !Hero.isAttack
+    bool IsSeenWindingUp(WalkingBoss boss) => boss.anim.Current.Name.StartsWith("attack", StringComparison.Ordinal)
+        && boss.anim.NormalizedTime < ChampionKind.Impact + 0.01f && MathF.Abs(boss.Entity.XY.X - Hero.Entity.XY.X) < BossReach && Sees(boss.Entity);
+
+    /// <summary>
+    /// One blow for each opening is a person's pace, and gives every boss the time to show all that it can do. A newcomer
+    /// can't see the guard that a boss keeps for a moment after a blow, so he swings at every opening, which he sees as its
+    /// ward's glow going out.
+    /// </summary>
+    bool HasJustOpened(WalkingBoss boss) => (IsNovice ? IsUnwarded(boss) : boss.boxCollider.Enabled && boss.enableDamage == 0) && !Hero.isAttack
         && boss.anim.NormalizedTime < ChampionKind.Impact + 0.12f;
+
+    static bool IsUnwarded(WalkingBoss boss) => !boss.anim.IsIn("die") && !boss.Entity.Tree().Any(part => part.Name == WardName && part.IsActive);
 
     void AcceptChallenge()
     {
@@ -59,11 +77,7 @@ public sealed partial class Pilot
 
     Collider? SoldierAtHand() => Scene.All<GoblinEnemy>().Select(soldier => soldier.boxCollider).FirstOrDefault(box => box.IsRunning && GapTo(box) < 2);
 
-    bool IsHarmNear()
-    {
-        Scene.Physics.OverlapBox(Hero.Entity.XY, new(1.7f, 2.4f), all: inSight);
-        return inSight.Exists(collider => collider.Tag == Tags.Trap);
-    }
+    bool IsHarmNear() => IsComing(0, 0, 1.7f, 2.4f, collider => collider.Tag == Tags.Trap);
 
     /// <summary>Stands behind the shield, or lowers it; says which.</summary>
     bool ShieldWhile(bool isNeeded)

@@ -5,6 +5,15 @@ public sealed partial class Pilot
 {
     const float LairFightSeconds = 180;
 
+    /// <summary>How far about the hero the novice looks for shots on their way: farther than the fastest goes in his reaction time.</summary>
+    const float SightLead = 6;
+
+    /// <summary>The fraction of the king's beam clip from which its charge glows, the first sign of the beam.</summary>
+    const float BeamCharges = 0.1f;
+
+    /// <summary>The golem's clips in which a player sees that no blow will reach it: asleep, rising, shut in its shell, and falling.</summary>
+    static readonly string[] StoneShut = ["asleep", "wake", "skill 1", "die"];
+
     readonly List<Collider> nearby = [];
     bool isGuarding;
 
@@ -33,11 +42,11 @@ public sealed partial class Pilot
             var isClose = boss.Entity.XY.X - Feet.X < 5;
             var isBowling = IsAbout(boss.anim, "attack", Biped.Impact - 0.05f)
                 || IsAbout(boss.anim, "skill 2", 0.27f) || IsAbout(boss.anim, "skill 2", 0.75f);
-            var isShotNear = Nearby(0, 1, 7, 4, collider => collider.Entity.IsCopyOf(StoneBoss.LaserShot)) != null
-                || Nearby(0, 1.5f, 1.6f, 5, collider => collider.Entity.IsCopyOf(StoneBoss.FallingRock)) != null;
+            var isShotNear = IsComing(0, 1, 7, 4, collider => collider.Entity.IsCopyOf(StoneBoss.LaserShot))
+                || IsComing(0, 1.5f, 1.6f, 5, collider => collider.Entity.IsCopyOf(StoneBoss.FallingRock));
             if (Guards(isShotNear || (isClose && IsAbout(boss.anim, "laser", Biped.Impact)))) return;
             if (IsStanding && ((isClose && isBowling) || Nearby(2, 0, 3.4f, 2, collider => collider.Entity.IsCopyOf(StoneBoss.Boulder)) != null)) Jump();
-            else if (boss.collider.Enabled) Engage(boss.collider);
+            else if (IsNovice ? !Array.Exists(StoneShut, boss.anim.IsIn) : boss.collider.Enabled) Engage(boss.collider);
             else Approach(boss.Entity.XY.X - 3.2f);
         });
     }
@@ -52,7 +61,7 @@ public sealed partial class Pilot
             var (perch, side) = (mage.Entity.XY, MathF.Sign(mage.Entity.XY.X - middle));
             var foot = middle + side * (MageBoss.LedgeEdge - 2.3f);
             if (FireNear(0) is { } underfoot) Steer(Feet.X < underfoot.XY.X ? -1 : 1);
-            else if (!mage.box2D.Enabled) Steer(0);
+            else if (IsNovice ? IsOnTheMove(mage.box2D) : !mage.box2D.Enabled) Steer(0);
             else if (MathF.Abs(perch.Y - Feet.Y) < (IsStanding ? 1 : 2)) Engage(mage.box2D);
             else if (perch.Y < Feet.Y) Approach(middle);
             else if (Approach(foot) && IsStanding) JumpTo(middle + side * (MageBoss.LedgeEdge + 1), perch.Y);
@@ -69,9 +78,10 @@ public sealed partial class Pilot
         var king = RevivedEnemy.instance;
         FightInLair("the revived warrior", () => king.isDie, () =>
         {
-            var isBurning = king.anim.IsIn(RevivedEnemy.LaserState) && king.anim.NormalizedTime is > WarriorBoss.BeamFrom - 0.08f and < WarriorBoss.BeamTo;
-            var isBombNear = Nearby(0.6f, 0.5f, 3, 3.5f, collider => collider.Body is { Velocity.X: < -1 }
-                && collider.Entity.IsCopyOf(WarriorBoss.Bomb)) != null;
+            var isBurning = king.anim.IsIn(RevivedEnemy.LaserState)
+                && king.anim.NormalizedTime > (IsNovice ? BeamCharges : WarriorBoss.BeamFrom - 0.08f) && king.anim.NormalizedTime < WarriorBoss.BeamTo;
+            var isBombNear = IsComing(0.6f, 0.5f, 3, 3.5f, collider => collider.Body is { Velocity.X: < -1 }
+                && collider.Entity.IsCopyOf(WarriorBoss.Bomb));
             if (Guards(isBurning || isBombNear || IsAbout(king.anim, WarriorBoss.CloseState, Biped.Impact + 0.03f))) return;
             if (IsStanding && Nearby(1, 0, 1.4f, 1, collider => collider.Name == WarriorBoss.Ice.Name
                 || collider.Entity.IsCopyOf(WarriorBoss.Bomb)) != null) Jump();
@@ -125,6 +135,23 @@ public sealed partial class Pilot
         if (isNeeded != isGuarding) Shield(isGuarding = isNeeded);
         return isNeeded;
     }
+
+    /// <summary>
+    /// Whether a thing is in a box about the hero. The novice, who needs his reaction time, also takes one that he sees on
+    /// the screen heading into it within that time.
+    /// </summary>
+    bool IsComing(float x, float y, float width, float height, Predicate<Collider> wanted)
+    {
+        if (!IsNovice) return Nearby(x, y, width, height, wanted) != null;
+        var box = Rect.Around(Hero.Entity.XY + new Vector2(x, y), new(width, height));
+        Scene.Physics.OverlapBox(box.Centre, box.Size + new Vector2(2 * SightLead), all: nearby);
+        var coming = nearby.Where(thing => wanted(thing) && Sees(thing))
+            .Select(thing => thing.Bounds.Including(Rect.Around(thing.Bounds.Centre + SeenVelocity(thing) * ReactionSeconds, thing.Bounds.Size)));
+        return coming.ToList().Exists(way => way.Overlaps(box));
+    }
+
+    /// <summary>Whether something was seen to move in the last tick, as a boss does between its perches.</summary>
+    bool IsOnTheMove(Collider thing) => SeenVelocity(thing).Length() > 0.1f;
 
     Collider? Nearby(float x, float y, float width, float height, Predicate<Collider> wanted)
     {

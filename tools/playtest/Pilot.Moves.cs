@@ -54,8 +54,14 @@ public sealed partial class Pilot
         Step($"jump to ({target().X:0.0}, {target().Y:0.0})");
         Head();
         Jump();
+        // The novice's jump begins when his press reaches the game; till then he runs on for where he meant to jump to.
+        Until(() => !IsPending(Key.Space), () =>
+        {
+            if (heading is { } x) Approach(x);
+        }, timeout: 2);
         Tick(2);
-        Until(() => IsStanding || GrabClimb.isTrigger || WallSideJump.isTrigger, timeout: 6, meanwhile: () =>
+        // A second jump still on its way may yet carry him off what he has come down on.
+        Until(() => !IsPending(Key.Space) && (IsStanding || GrabClimb.isTrigger || WallSideJump.isTrigger), timeout: 6, meanwhile: () =>
         {
             Head();
             if (Hero.isCanDoubleJump && ArcWhenLanded(target()) is var (gap, rise) && !IsLanding(target()) && NeedsSecondJump(gap, rise)) Jump();
@@ -64,7 +70,7 @@ public sealed partial class Pilot
 
         void Head()
         {
-            if (!isWary || Feet.Y > target().Y - WaryRise || Hero.rb.Velocity.Y < 0) Approach(target().X);
+            if (!isWary || Feet.Y > target().Y - WaryRise || (Hero.rb.Velocity.Y < 0 && !IsStanding)) Approach(target().X);
             else Steer(0);
         }
     }
@@ -81,12 +87,11 @@ public sealed partial class Pilot
     {
         if (IsNovice)
         {
-            // A tap of the key, not a run that waits to see the turn.
-            if (Hero.FacesRight == way > 0) return;
+            // A tap of the key, not a run that waits to see the turn; while one is on its way, it is not tapped again.
+            if (Hero.FacesRight == way > 0 || turns.Count > 0) return;
             Steer(way);
             Tick();
             Steer(0);
-            Until(() => turns.Count == 0, timeout: 2);
             return;
         }
         Until(() => Hero.FacesRight == way > 0, () => Steer(way), timeout: 2);

@@ -1,8 +1,10 @@
 namespace Greenwarden.Playtest;
 
 // The first-time player. What the route's pilot decides reaches the game a reaction time later, a jump early or late on
-// top of that; he leads his own run by the keys he knows he has pressed, but nothing else; he strikes only at what stands
-// plainly in reach on the screen, and sees a trap where it hurts now, not where its rhythm will take it.
+// top of that, and he goes on deciding while it travels; he leads his own run by the keys he knows he has pressed, but
+// nothing else. He sees only what is drawn inside the camera's view, and only as it is drawn: a pose, a glow, a bar, a
+// thing's place and how it moves. He strikes only at what stands plainly in reach on the screen, and sees a trap where
+// it hurts now, not where its rhythm will take it.
 public sealed partial class Pilot
 {
     /// <summary>Seconds from seeing to the key going down, and how much a jump may come early or late on top of that.</summary>
@@ -10,6 +12,9 @@ public sealed partial class Pilot
 
     const float ShotReach = 9, PlaneSpeed = 10, ShortStep = 2 * RunSpeed * Engine.TickSeconds;
     static readonly int ReactionTicks = Ticks(ReactionSeconds);
+
+    /// <summary>The ticks from a press reaching the game to the hero showing it: the tick that reads it, and the one that shows it.</summary>
+    const int TapShown = 2;
 
     /// <summary>Inputs on their way to the game, in the order decided, each with the tick it lands in.</summary>
     readonly Queue<(long Due, Action Input)> onTheWay = [];
@@ -23,6 +28,12 @@ public sealed partial class Pilot
 
     /// <summary>The last choice sent for each thing held, so that holding on is no new decision.</summary>
     readonly Dictionary<string, object> sent = [];
+
+    /// <summary>The tick that each key's last tap lands in.</summary>
+    readonly Dictionary<Key, long> tapsDue = [];
+
+    /// <summary>Where each moving thing that the novice watches was last seen, in which tick, and how fast it went then.</summary>
+    readonly Dictionary<Collider, (Vector2 At, long Tick, Vector2 Velocity)> seenAt = [];
 
     readonly Chance? slips;
     long lastDue;
@@ -84,6 +95,12 @@ public sealed partial class Pilot
             Tick();
         }
     }
+
+    /// <summary>Whether a tap of a key is on its way to the game, or has landed and is not yet shown by the hero.</summary>
+    bool IsOnTheWay(Key key) => tapsDue.TryGetValue(key, out var due) && Scene.Tick <= due + TapShown;
+
+    /// <summary>Whether a tap of a key has yet to reach the game.</summary>
+    bool IsPending(Key key) => tapsDue.TryGetValue(key, out var due) && Scene.Tick <= due;
 
     /// <summary>Before a button is pressed: what was decided before lands first, and the button is pressed a reaction time after it was seen.</summary>
     protected override void BeforePressing()
@@ -198,11 +215,43 @@ public sealed partial class Pilot
         return false;
     }
 
-    /// <summary>The novice sees where each trap hurts at this moment, and takes it to stay so.</summary>
+    /// <summary>The novice sees where each trap on the screen hurts at this moment, and takes it to stay so.</summary>
     Func<float, Rect>[] HarmAsSeen() => [.. TrapsInPlay().Select(trap =>
     {
         if (slips is null) return trap.HarmIn;
-        var now = trap.HarmIn(0);
+        var now = trap.HarmNow();
+        if (!Camera.Main.Sees(now)) now = Rect.Nothing;
         return (Func<float, Rect>)(_ => now);
     })];
+
+    /// <summary>Whether something is drawn inside the camera's view, for the novice; the route's pilot knows the whole level.</summary>
+    public bool Sees(Entity thing) => slips is null || IsDrawnInView(thing);
+
+    /// <summary>Whether a hit box lies inside the camera's view, for the novice.</summary>
+    public bool Sees(Collider box) => slips is null || Camera.Main.Sees(box.Bounds);
+
+    /// <summary>Whether any picture of a thing or its parts is drawn where the camera looks, as the renderer finds it.</summary>
+    static bool IsDrawnInView(Entity thing)
+    {
+        var view = Camera.Main.View;
+        foreach (var part in thing.Tree())
+            foreach (var component in part.Components)
+                if (component is Visual { IsRunning: true } visual
+                    && view.Overlaps(visual.Bounds == Rect.Everything ? Rect.Around(part.XY, default) : visual.Bounds)) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// How fast a thing was seen to move over the last tick, by where it was then; a thing seen for the first time stands still.
+    /// Only the novice watches things move: the route's pilot is not asked.
+    /// </summary>
+    Vector2 SeenVelocity(Collider thing)
+    {
+        var (now, tick) = (thing.Bounds.Centre, Scene.Tick);
+        if (seenAt.TryGetValue(thing, out var seen) && seen.Tick == tick) return seen.Velocity;
+        if (seenAt.Count > 256) seenAt.Clear();
+        var velocity = seen.Tick == tick - 1 ? (now - seen.At) / Engine.TickSeconds : default;
+        seenAt[thing] = (now, tick, velocity);
+        return velocity;
+    }
 }

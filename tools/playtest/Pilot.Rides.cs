@@ -3,7 +3,7 @@ namespace Greenwarden.Playtest;
 // The dragon, the plane and the cannon.
 public sealed partial class Pilot
 {
-    const float BreathReach = 5.5f, MarchingAim = -5, WayPointReach = 0.5f;
+    const float BreathReach = 5.5f, MarchingAim = -5, WayPointReach = 0.5f, WallLifts = 0.05f;
 
     static DragonWarrior Dragon => DragonWarrior.Instance;
     static Vector2 PlaneAt => FlyPlane.Instance.ts.XY;
@@ -114,7 +114,7 @@ public sealed partial class Pilot
         HashSet<Sapper> shelled = [];
         Until(() => GameCtrl.isWin, timeout: 35, meanwhile: () =>
         {
-            var next = Scene.All<Sapper>().Except(shelled).MinBy(sapper => Vector2.Distance(sapper.Entity.XY, axle));
+            var next = Scene.All<Sapper>().Except(shelled).Where(sapper => Sees(sapper.Entity)).MinBy(sapper => Vector2.Distance(sapper.Entity.XY, axle));
             if (next is null || !AimAt((next.Entity.XY - axle).Angle()) || Control(RideUi.Fire) is null) return;
             shelled.Add(next);
             Tap(Key.Space, RideUi.Fire);
@@ -166,10 +166,11 @@ public sealed partial class Pilot
     {
         var chest = Dragon.gfxTrans.XY + new Vector2(0, 1.5f);
         Scene.Physics.OverlapBox(chest, new(BreathReach * 2, 2.6f), all: inSight);
-        var gaps = inSight.Where(collider => IsUnburnt(collider.Entity)).Select(collider => collider.Entity.XY.X - chest.X).ToList();
+        var gaps = inSight.Where(collider => IsUnburnt(collider) && Sees(collider)).Select(collider => collider.Entity.XY.X - chest.X).ToList();
         return gaps.Count == 0 ? 0 : gaps.MinBy(MathF.Abs) < 0 ? -1 : 1;
 
-        static bool IsUnburnt(Entity entity) => entity.Find<CorpsMember>() is { IsBurning: false } || entity.Find<TreeLevel9>() != null
-            || entity.Find<Wall>() is { rb.GravityScale: > 0 };
+        // A wall that the flame has lifted floats up; the novice sees it rise, the route's pilot knows it at once.
+        bool IsUnburnt(Collider collider) => collider.Entity.Find<CorpsMember>() is { IsBurning: false } || collider.Entity.Find<TreeLevel9>() != null
+            || collider.Entity.Find<Wall>() is { } wall && (IsNovice ? SeenVelocity(collider).Y < WallLifts : wall.rb.GravityScale > 0);
     }
 }

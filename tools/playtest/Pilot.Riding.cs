@@ -13,7 +13,7 @@ public sealed partial class Pilot
         Entity? deck = null;
         var from = Mount;
         Until(() => (deck = Scene.All<Carrier>().Select(carrier => carrier.Entity)
-            .FirstOrDefault(entity => entity != from && Vector2.Distance(entity.XY, new(x, y)) < within)) != null, timeout: 40);
+            .FirstOrDefault(entity => entity != from && Vector2.Distance(entity.XY, new(x, y)) < within && Sees(entity))) != null, timeout: 40);
         JumpTo(() => deck!.XY + new Vector2(0, deck.Get<BoxCollider>().Bounds.Max.Y - deck.XY.Y));
         Until(() => Mount == deck, timeout: 1);
     }

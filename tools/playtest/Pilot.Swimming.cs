@@ -29,6 +29,18 @@ public sealed partial class Pilot
     {
         Step("shoot under water");
         void Aim() => Paddle(Maths.Direction((target() - Hero.posSeaBullet.XY).Angle() - HarpoonSkew));
+        if (IsNovice)
+        {
+            // He can't see the harpoon's reload: he presses, and presses again until a shot leaves.
+            var shotBefore = Hero.bullet;
+            Until(() => Hero.bullet != shotBefore, () =>
+            {
+                Aim();
+                Shoot();
+            }, timeout: 3);
+            Paddle(default);
+            return;
+        }
         Until(() => Hero.isCanClickMouserRight);
         var lastShot = Hero.bullet;
         Aim();

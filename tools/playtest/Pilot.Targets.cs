@@ -8,10 +8,14 @@ public sealed partial class Pilot
     {
         Step($"cut down {target.Name}");
         var hitBox = HitBoxOf(target);
+        // The novice goes for it where he last saw it.
+        var seenX = hitBox.Bounds.Centre.X;
         Until(() => !hitBox.IsRunning, timeout: 40, meanwhile: () =>
         {
-            if (IsLevelWith(hitBox, 0.9f) || GapTo(hitBox) > SwordReach) Engage(hitBox);
+            if (!Sees(hitBox)) Approach(seenX);
+            else if (IsLevelWith(hitBox, 0.9f) || GapTo(hitBox) > SwordReach) Engage(hitBox);
             else Steer(0);
+            if (Sees(hitBox)) seenX = hitBox.Bounds.Centre.X;
         });
         Steer(0);
     }

@@ -39,7 +39,7 @@ public sealed partial class Pilot
             var end = Scene.Time + Gauntlet.Beat - Engine.TickSeconds / 2;
             Head(goal);
             if (jumps) Jump();
-            Until(() => Scene.Time >= end && IsStanding, () => Head(goal));
+            Until(() => Scene.Time >= end && IsStanding && !IsOnTheWay(Key.Space), () => Head(goal));
         }
         RunTo(x);
 

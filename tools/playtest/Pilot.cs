@@ -72,7 +72,8 @@ public sealed partial class Pilot : Session
 
     /// <summary>
     /// Taps a key in keyboard mode, or the first of the buttons that is on offer, and takes the tick that sees the press; the
-    /// novice's press comes a reaction time after he decides on it, and a jump's early or late on top of that.
+    /// novice's press comes a reaction time after he decides on it, and a jump's early or late on top of that. He goes on
+    /// deciding meanwhile, and doesn't tap a key again that he knows is on its way.
     /// </summary>
     public void Tap(Key key, params string[] buttons)
     {
@@ -84,9 +85,10 @@ public sealed partial class Pilot : Session
             Put(false);
             return;
         }
+        if (IsOnTheWay(key)) return;
         var due = Send(() => Put(true), isJump: buttons.Contains(HeroControls.Jump));
         Send(() => Put(false));
-        AwaitLanding(due);
+        tapsDue[key] = due;
 
         void Put(bool down)
         {

@@ -4,10 +4,16 @@ namespace Greenwarden.Content;
 /// Tells what a watchful player can see for himself: where a trap will hurt, some seconds from now. It has no effect on play;
 /// routes time their runs by it.
 /// </summary>
-public sealed class Forecast(Func<float, Rect> harmIn) : Component
+public sealed class Forecast(Func<float, Rect> harmIn, Func<Rect>? harmNow = null) : Component
 {
     /// <summary>The world area that will hurt, or <see cref="Rect.Nothing"/>.</summary>
     public Rect HarmIn(float seconds) => harmIn(seconds);
+
+    /// <summary>
+    /// The world area that hurts at this moment, as a glance shows it: without the margin that a forecast keeps, and a
+    /// shape that rests only where it rests.
+    /// </summary>
+    public Rect HarmNow() => harmNow?.Invoke() ?? harmIn(0);
 
     /// <summary>For a shape that always hurts, and stays put or keeps its velocity.</summary>
     internal static void Steady(Collider shape, Func<Vector2>? velocity = null) =>
@@ -18,12 +24,14 @@ public sealed class Forecast(Func<float, Rect> harmIn) : Component
     {
         const float slack = 0.08f;
         var anim = trap.Get<Animator>();
-        trap.Add(new Forecast(t =>
+        trap.Add(new Forecast(t => HurtsIn(t, slack), () => HurtsIn(0, 0)));
+
+        Rect HurtsIn(float t, float margin)
         {
             var now = anim.States.TakeWhile(state => state != anim.Current).Sum(Length) + anim.NormalizedTime * Length(anim.Current);
-            var sinceFrom = Wrapped(now + t - from + slack, anim.States.Sum(Length));
-            return anim.Speed == 0 || sinceFrom <= to - from + 2 * slack ? area.Through(trap.Pose) : Rect.Nothing;
-        }));
+            var sinceFrom = Wrapped(now + t - from + margin, anim.States.Sum(Length));
+            return anim.Speed == 0 || sinceFrom <= to - from + 2 * margin ? area.Through(trap.Pose) : Rect.Nothing;
+        }
 
         static float Length(AnimatorState state) => state.Clip.Length;
     }
@@ -40,7 +48,7 @@ public sealed class Forecast(Func<float, Rect> harmIn) : Component
             var then = Wrapped((heading > 0 ? gone / speedOut : timeOut + (length - gone) / speedBack) + t, timeOut + timeBack);
             var along = then < timeOut ? then * speedOut : length - (then - timeOut) * speedBack;
             return Rect.Around(shape.Bounds.Centre + way * (along - gone), shape.Bounds.Size);
-        }));
+        }, () => shape.Bounds));
     }
 
     /// <summary>For a shape that circles a point at so many degrees a second.</summary>

@@ -68,7 +68,7 @@ sealed class Level04Route : Route
     static void ThroughTheGraveyard(Pilot pilot)
     {
         pilot.FightTo(179);
-        if (pilot.Scene.Find<ReaperEnemy>() is { } reaper) pilot.CutDown(reaper.Entity);
+        if (pilot.Scene.Find<ReaperEnemy>() is { } reaper && pilot.Sees(reaper.Entity)) pilot.CutDown(reaper.Entity);
         pilot.RunPast(195);
     }
 

@@ -36,7 +36,7 @@ sealed class Level06Route : Route
         pilot.Leap(90.5f, 95, 0.6f);
         foreach (var (edge, x, y) in new[] { (99f, 103.3f, 1f), (106.5f, 111, 0.6f) })
         {
-            var fish = pilot.Scene.All<EnemySea>().FirstOrDefault(fish => MathF.Abs(fish.Entity.XY.X - edge) < 3);
+            var fish = pilot.Scene.All<EnemySea>().FirstOrDefault(fish => MathF.Abs(fish.Entity.XY.X - edge) < 3 && pilot.Sees(fish.Entity));
             pilot.Until(() => fish?.IsAlive != true || fish.anim.IsIn("leap") && fish.anim.NormalizedTime > 0.9f,
                 () => pilot.Approach(edge - 1));
             SlideAndJump(pilot, edge, x, y);
@@ -95,8 +95,9 @@ sealed class Level06Route : Route
             Vector2 Gap() => new Vector2(x, y) - Pilot.Hero.Entity.XY;
             pilot.Until(() => Gap().Length() < 0.4f, timeout: 30, meanwhile: () =>
             {
-                var fish = pilot.Scene.All<FishEnemy>().FirstOrDefault(fish => Vector2.Distance(fish.Entity.XY, Pilot.Hero.Entity.XY) < 5.5f);
-                if (fish != null && Pilot.Hero.isCanClickMouserRight) pilot.SwimAndShoot(() => fish.Entity.XY);
+                var fish = pilot.Scene.All<FishEnemy>().FirstOrDefault(fish => Vector2.Distance(fish.Entity.XY, Pilot.Hero.Entity.XY) < 5.5f && pilot.Sees(fish.Entity));
+                // The novice can't see the harpoon's reload; he shoots when he sees a fish.
+                if (fish != null && (pilot.IsNovice || Pilot.Hero.isCanClickMouserRight)) pilot.SwimAndShoot(() => fish.Entity.XY);
                 else pilot.Paddle(fish is null ? Gap() : default);
             });
         }

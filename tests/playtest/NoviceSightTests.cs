@@ -1,0 +1,115 @@
+namespace Greenwarden.Tests;
+
+/// <summary>The first-time player sees only what the screen shows, as it shows it now, and goes on deciding while his presses travel.</summary>
+public class NoviceSightTests
+{
+    /// <summary>Floor blades at x = 3 are up for a part of their rhythm; he sees them hurt over their middle then, and only then.</summary>
+    [Fact]
+    public void HeSeesATimedTrapHurtOnlyWhileItDoes()
+    {
+        var area = new Rect(2.4f, 0.1f, 3.6f, 1);
+        using var pilot = Arena.With(level => level.FloorBlades(3, 0), new() { Novice = 11 });
+        var trap = pilot.Scene.Entities.Single(entity => entity.Components.Any(component => component is Forecast));
+        var hurts = trap.Get<Collider>();
+        var (wrong, changes, wasHurting) = (0, 0, hurts.Enabled);
+        for (var tick = 0; tick < Seconds(7); tick++)
+        {
+            pilot.Tick();
+            // The tick in which the trap's edge comes on or goes off may go either way.
+            if (hurts.Enabled != wasHurting) changes++;
+            else if (pilot.IsSafe(area, 0) == hurts.Enabled) wrong++;
+            wasHurting = hurts.Enabled;
+        }
+        Assert.True(changes >= 4, $"the trap changed only {changes} times");
+        Assert.Equal(0, wrong);
+    }
+
+    [Fact]
+    public void HeSeesAnAxeAtRestWhereItHangsAndNoTrapOffTheScreen()
+    {
+        var (underTheAxe, spikes) = (new Rect(2.5f, 0.1f, 3.5f, 1.5f), new Rect(26.5f, 0.1f, 27.5f, 0.5f));
+        foreach (var novice in new int?[] { null, 11 })
+        {
+            using var pilot = Arena.With(level =>
+            {
+                level.Guillotine(3, 0, delay: 5);
+                level.Spikes(26, 28, 0);
+            }, new() { Novice = novice });
+            pilot.Tick();
+            Assert.False(Camera.Main.Sees(spikes));
+            // The route's pilot foresees the whole drop, and knows the whole level.
+            Assert.Equal(novice != null, pilot.IsSafe(underTheAxe, 0));
+            Assert.Equal(novice != null, pilot.IsSafe(spikes, 0));
+        }
+    }
+
+    /// <summary>A swing sent, he raises the shield a moment later; the shield comes a reaction time after it was decided, and the swing once.</summary>
+    [Theory, MemberData(nameof(AllHands))]
+    public void HeGoesOnDecidingWhileATapIsOnItsWay(HeroMoveTests.Hands hands)
+    {
+        using var pilot = Arena.With(level => level.Crate(1.2f, 0), HeroMoveTests.With(hands) with { Novice = 11 });
+        var swings = 0;
+        var wasSwinging = false;
+        pilot.Ticked += () =>
+        {
+            if (Pilot.Hero.isAttack && !wasSwinging) swings++;
+            wasSwinging = Pilot.Hero.isAttack;
+        };
+        var start = pilot.Scene.Time;
+        for (var tick = 0; tick < 5; tick++)
+        {
+            pilot.Sword();
+            pilot.Tick();
+        }
+        pilot.Shield(true);
+        pilot.WaitFor(() => Pilot.Hero.isShielding, timeout: 2);
+        var decided = 5 * Engine.TickSeconds;
+        Assert.InRange(pilot.Scene.Time - start, decided + Pilot.ReactionSeconds, decided + Pilot.ReactionSeconds + 3 * Engine.TickSeconds);
+        pilot.Wait(1);
+        Assert.Equal(1, swings);
+    }
+
+    /// <summary>A dart that strikes him beside a bed of spikes is named, not the spikes.</summary>
+    [Fact]
+    public void OnAHurtHeNamesWhatDealtTheBlow()
+    {
+        using var pilot = Arena.With(level =>
+        {
+            level.Spikes(1.2f, 2.2f, 0);
+            level.DartHead(9, 0);
+        }, new() { Novice = 11 });
+        pilot.WaitFor(() => Pilot.Health < 100, timeout: 8);
+        Assert.StartsWith("Dart(", pilot.LastHurt);
+    }
+
+    /// <summary>He raises the shield on the start of a boss's wind-up, a reaction time late, and so it is up when the blow falls.</summary>
+    [Fact]
+    public void HisShieldMeetsTheBlowOfABossWhoseWindUpHeSaw()
+    {
+        ThroneHall hall = null!;
+        using var pilot = Arena.Bare(level =>
+        {
+            level.Start(-4, 0);
+            hall = level.ThroneHall(2, 0, level.Scene.Add("Closing Scene").Hidden());
+        }, new() { Novice = 11 });
+        var boss = hall.Bosses[0];
+        var (blows, shielded, before) = (0, 0, 1f);
+        pilot.Ticked += () =>
+        {
+            var (isSwinging, at) = (boss.anim.Current.Name.StartsWith("attack", StringComparison.Ordinal), boss.anim.NormalizedTime);
+            if (isSwinging && before < ChampionKind.Impact && at >= ChampionKind.Impact && MathF.Abs(boss.Entity.XY.X - Pilot.Hero.Entity.XY.X) < 2.9f)
+            {
+                blows++;
+                shielded += Pilot.Hero.isShielding ? 1 : 0;
+            }
+            before = isSwinging ? at : 1;
+        };
+        pilot.BeatThroneHall(until: () => boss.isDie || blows == 6);
+        Assert.True(blows >= 3, $"only {blows} blows");
+        Assert.Equal(blows, shielded);
+    }
+
+    public static TheoryData<HeroMoveTests.Hands> AllHands => HeroMoveTests.AllHands;
+
+    static int Seconds(float seconds) => (int)(seconds / Engine.TickSeconds);
+}
