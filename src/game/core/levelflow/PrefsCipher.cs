@@ -21,8 +21,8 @@ public sealed class PrefsCipher(string passPhrase)
         try
         {
             var document = """<?xml version="1.0" encoding="utf-8"?>""" + new XElement("string", value).ToString(SaveOptions.DisableFormatting);
-            var (cipher, iv) = Create();
-            return Convert.ToBase64String(cipher.EncryptCbc(Encoding.UTF8.GetBytes(document), iv));
+            using var cipher = Create();
+            return Convert.ToBase64String(cipher.EncryptCbc(Encoding.UTF8.GetBytes(document), cipher.IV));
         }
         catch (Exception error) when (error is CryptographicException or ArgumentException or PlatformNotSupportedException)
         {
@@ -36,8 +36,8 @@ public sealed class PrefsCipher(string passPhrase)
     {
         try
         {
-            var (cipher, iv) = Create();
-            var document = Encoding.UTF8.GetString(cipher.DecryptCbc(Convert.FromBase64String(text), iv));
+            using var cipher = Create();
+            var document = Encoding.UTF8.GetString(cipher.DecryptCbc(Convert.FromBase64String(text), cipher.IV));
             var root = XElement.Load(XmlReader.Create(new StringReader(document)));
             return root.Name == "string" ? root.Value : throw new FormatException("Not a string document.");
         }
@@ -48,9 +48,11 @@ public sealed class PrefsCipher(string passPhrase)
         }
     }
 
-    (TripleDes Cipher, byte[] Iv) Create()
+    TripleDES Create()
     {
-        var digest = Md5.Hash(Encoding.ASCII.GetBytes(passPhrase));
-        return (new TripleDes(digest), digest[..8]);
+        var digest = MD5.HashData(Encoding.ASCII.GetBytes(passPhrase));
+        var cipher = TripleDES.Create();
+        (cipher.Key, cipher.IV) = ([.. digest, .. digest[..8]], digest[..8]);
+        return cipher;
     }
 }
