@@ -15,6 +15,12 @@ public sealed class PrefsCipher(string passPhrase)
     public static readonly string BuiltInPassPhrase =
         typeof(PrefsCipher).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().First(setting => setting.Key == "PrefsPassPhrase").Value ?? "";
 
+    /// <summary>
+    /// Enciphers once on another thread. The first use loads the system's cryptography library, which reads its own
+    /// settings from the disk; done ahead, that doesn't fall on the game's thread as the save's first value is read.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(() => new PrefsCipher(BuiltInPassPhrase).Encrypt(""));
+
     /// <summary>The text to store, or empty text if that fails.</summary>
     public string Encrypt(string value)
     {
