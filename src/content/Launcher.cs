@@ -53,11 +53,12 @@ public static class Launcher
 
     /// <summary>
     /// Lists the scenes once on another thread, which sets up the content's static parts while a host does something
-    /// else. Nothing else may touch the content until it is done. Then, once the first picture is surely up, the game's
+    /// else, and has the save's cipher loaded on another. Nothing else may touch the content until it is done. Then, once the first picture is surely up, the game's
     /// code is compiled on a thread of low priority (see <see cref="CompileAhead"/>).
     /// </summary>
     public static Task WarmUp()
     {
+        _ = PrefsCipher.WarmUp();
         var listed = Task.Run(() => Scenes(new()));
         _ = Task.Run(async () =>
         {

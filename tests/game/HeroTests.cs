@@ -186,4 +186,30 @@ public class HeroTests
         pilot.Wait(0.82f);
         Assert.Equal(0, GameCtrl.isHit);
     }
+
+    /// <summary>
+    /// A hop under a low ceiling touches down while the jump still lifts off; the landing waits for that to end and
+    /// then comes as after any jump: dust, its sound and the ground's name.
+    /// </summary>
+    [Theory]
+    [InlineData(0.16f)]
+    [InlineData(0.6f)]
+    [InlineData(4)]
+    public void EveryJumpEndsInALandingHoweverLowTheCeiling(float headroom)
+    {
+        const float crown = 2 * Heroes.HalfHeight;
+        using var pilot = Arena.With(level => level.Block(-3, crown + headroom, 3, crown + headroom + 1));
+        pilot.Wait(0.6f);
+        var ground = FeetCtrlV2.instance.whatsIsNameGround;
+        Assert.NotEqual("", ground);
+        (FeetCtrlV2.instance.whatsIsNameGround, var dust) = ("", new HashSet<Entity>());
+        pilot.Host.SoundsPlayed.Clear();
+        pilot.Ticked += () => dust.UnionWith(pilot.Scene.All<Visual>().Select(visual => visual.Entity).Where(entity => entity.Name == "Ground Dust(Clone)" && entity.XY.Y < 0.3f));
+
+        pilot.Jump();
+        pilot.Until(() => Pilot.IsStanding, timeout: 2);
+        pilot.Wait(0.1f);
+        // Two puffs of dust: the jump's and the landing's.
+        Assert.Equal((ground, true, 2), (FeetCtrlV2.instance.whatsIsNameGround, pilot.Host.SoundsPlayed.Contains("land"), dust.Count));
+    }
 }

@@ -7,7 +7,7 @@ public sealed partial class PlayerCtrlV2
 
     /// <summary>
     /// How long after a jump the feet can't land him. Running up a steep slope, the first step of a jump gains little on
-    /// the ground, and a feet sensor that still touched it would give the jump back; three steps clear the steepest hill.
+    /// the ground, and a feet sensor that still touched it would give the jump back; five steps clear the steepest hill.
     /// </summary>
     const float LiftOffSeconds = 0.1f;
 

@@ -15,14 +15,20 @@ public sealed class PrefsCipher(string passPhrase)
     public static readonly string BuiltInPassPhrase =
         typeof(PrefsCipher).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().First(setting => setting.Key == "PrefsPassPhrase").Value ?? "";
 
+    /// <summary>
+    /// Enciphers once on another thread. The first use loads the system's cryptography library, which reads its own
+    /// settings from the disk; done ahead, that doesn't fall on the game's thread as the save's first value is read.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(() => new PrefsCipher(BuiltInPassPhrase).Encrypt(""));
+
     /// <summary>The text to store, or empty text if that fails.</summary>
     public string Encrypt(string value)
     {
         try
         {
             var document = """<?xml version="1.0" encoding="utf-8"?>""" + new XElement("string", value).ToString(SaveOptions.DisableFormatting);
-            var (cipher, iv) = Create();
-            return Convert.ToBase64String(cipher.EncryptCbc(Encoding.UTF8.GetBytes(document), iv));
+            using var cipher = Create();
+            return Convert.ToBase64String(cipher.EncryptCbc(Encoding.UTF8.GetBytes(document), cipher.IV));
         }
         catch (Exception error) when (error is CryptographicException or ArgumentException or PlatformNotSupportedException)
         {
@@ -36,8 +42,8 @@ public sealed class PrefsCipher(string passPhrase)
     {
         try
         {
-            var (cipher, iv) = Create();
-            var document = Encoding.UTF8.GetString(cipher.DecryptCbc(Convert.FromBase64String(text), iv));
+            using var cipher = Create();
+            var document = Encoding.UTF8.GetString(cipher.DecryptCbc(Convert.FromBase64String(text), cipher.IV));
             var root = XElement.Load(XmlReader.Create(new StringReader(document)));
             return root.Name == "string" ? root.Value : throw new FormatException("Not a string document.");
         }
@@ -48,9 +54,11 @@ public sealed class PrefsCipher(string passPhrase)
         }
     }
 
-    (TripleDes Cipher, byte[] Iv) Create()
+    TripleDES Create()
     {
-        var digest = Md5.Hash(Encoding.ASCII.GetBytes(passPhrase));
-        return (new TripleDes(digest), digest[..8]);
+        var digest = MD5.HashData(Encoding.ASCII.GetBytes(passPhrase));
+        var cipher = TripleDES.Create();
+        (cipher.Key, cipher.IV) = ([.. digest, .. digest[..8]], digest[..8]);
+        return cipher;
     }
 }
