@@ -10,6 +10,9 @@ sealed class GameWindow : Xna.Game, IHost
     /// <summary>The display's rate is read again every so often, as the window may move to another display.</summary>
     const int FramesBetweenRates = 120;
 
+    /// <summary>A frame that comes this long after the one before is a stall that the player sees, and is logged with --verbose.</summary>
+    const double StallSeconds = 0.05;
+
     readonly LaunchOptions options;
     readonly PreferenceStore preferences;
     readonly TickClock clock = new();
@@ -17,6 +20,7 @@ sealed class GameWindow : Xna.Game, IHost
     readonly long started = Stopwatch.GetTimestamp();
     readonly Xna.GraphicsDeviceManager graphics;
     int frames;
+    double lastShown;
     Engine engine = null!;
     Renderer renderer = null!;
     Speaker speaker = null!;
@@ -115,6 +119,8 @@ sealed class GameWindow : Xna.Game, IHost
     {
         if (frames++ % FramesBetweenRates == 0) pacer.RefreshRate = Sdl.RefreshRate(Window.Handle);
         var shown = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        if (shown - lastShown > StallSeconds && frames > 1) Log.Debug($"A frame came {(shown - lastShown) * 1000:0} ms after the one before, at {shown:0.00} s.");
+        lastShown = shown;
         var due = shown + pacer.Shown(shown);
         Renderer.Tidy();
         var sleep = due - Stopwatch.GetElapsedTime(started).TotalSeconds;
