@@ -64,7 +64,7 @@ static class Program
         if (!Sdl.HasDisplay()) return CommandLine.Fail("Greenwarden needs a desktop to open its window on, and there is no display here.");
         try
         {
-            using var window = new GameWindow(options, new(folder.Path), given.GetValue(FullScreen));
+            using var window = new GameWindow(options, new(folder.Path) { Remade = folder.HoldAgain }, given.GetValue(FullScreen));
             window.Run();
             return 0;
         }
