@@ -67,6 +67,19 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void AHugeArgumentIsCutShortWhereTheRefusalRepeatsIt()
+    {
+        var huge = new string('x', 100_000);
+        using var program = Process.Start(new ProcessStartInfo(Program, ["--scene", huge]) { RedirectStandardError = true })!;
+        var said = program.StandardError.ReadToEnd();
+        Assert.True(program.WaitForExit(60_000));
+        Assert.Equal(2, program.ExitCode);
+        var line = Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"Unknown scene \"{huge[..200]}… (100000 characters)\". Valid: ", line);
+        Assert.InRange(line.Length, 200, 1000);
+    }
+
+    [Fact]
     public void TheUsualFolderThatCantBeMadeLetsTheGameGoOnToSayThatItCantSave()
     {
         using var program = Start(data: null, configHome: "/dev/null");
