@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Greenwarden.Content;
 using Greenwarden.Game;
 using Microsoft.Xna.Framework.Graphics;
@@ -22,6 +23,8 @@ static class Program
         DefaultValueFactory = _ => Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Greenwarden"),
     };
+
+    static readonly PosixSignal[] EndingSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     static int Main(string[] args)
     {
@@ -65,7 +68,20 @@ static class Program
         try
         {
             using var window = new GameWindow(options, new(folder.Path) { Remade = folder.HoldAgain }, given.GetValue(FullScreen));
-            window.Run();
+            // A logout, a terminal's Ctrl+C or a kill ends the game as a close of its window does, with the last save.
+            PosixSignalRegistration[] ending = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                window.EndSoon();
+            }))];
+            try
+            {
+                window.Run();
+            }
+            finally
+            {
+                foreach (var registration in ending) registration.Dispose();
+            }
             return 0;
         }
         catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)

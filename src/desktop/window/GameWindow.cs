@@ -25,6 +25,7 @@ sealed class GameWindow : Xna.Game, IHost
     Renderer renderer = null!;
     Speaker speaker = null!;
     bool hasShown;
+    volatile bool isEnding;
 
     public GameWindow(LaunchOptions options, PreferenceStore preferences, bool isFullScreen)
     {
@@ -50,6 +51,9 @@ sealed class GameWindow : Xna.Game, IHost
     public void Play(Voice voice) => speaker.Play(voice);
 
     public void Quit() => Exit();
+
+    /// <summary>Ends the game as a close of the window does, from any thread: at the next frame, with its last save.</summary>
+    public void EndSoon() => isEnding = true;
 
     public void OpenLink(Uri link)
     {
@@ -77,6 +81,7 @@ sealed class GameWindow : Xna.Game, IHost
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        if (isEnding) Exit();
         if (WindowInput.TakeFullScreenToggle()) ToggleFullScreen();
         for (var ticks = clock.TicksDue(gameTime.ElapsedGameTime.TotalSeconds); ticks > 0; ticks--) engine.Tick();
         speaker.TopUp();
