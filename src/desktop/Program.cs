@@ -29,6 +29,7 @@ static class Program
     static int Main(string[] args)
     {
         Renderer.WarmUp();
+        Typesetter.WarmUp();
         var content = Launcher.WarmUp();
         RootCommand command = new("Greenwarden: free the forest.") { StartScene, Controls, Data, TestersServer, WebHost, GeolocationHost, Verbose, FullScreen };
         command.SetAction(given =>
@@ -38,6 +39,14 @@ static class Program
             return Play(given);
         });
         return CommandLine.Run(command, args);
+    }
+
+    /// <summary>Refuses to start in one line, shown in a box too where there is a desktop to show it on.</summary>
+    static int Refuse(string line)
+    {
+        var code = CommandLine.Fail(line);
+        if (Sdl.HasDisplay()) Sdl.Tell("Greenwarden can't start", CommandLine.Cut(line), isError: true);
+        return code;
     }
 
     static Option<string> Host(string name, string description, bool takesPort = true)
@@ -63,8 +72,10 @@ static class Program
         if (Launcher.Problem(options) is { } problem) return CommandLine.Fail(problem);
         // Held before the save is first read, so that a second copy leaves the first one's file alone.
         using var folder = DataFolder.Claim(given.GetValue(Data)!, Data.Name, out var unusable, named: given.GetResult(Data) is { Implicit: false });
-        if (folder is null) return CommandLine.Fail(unusable);
+        if (folder is null) return Refuse(unusable);
         if (!Sdl.HasDisplay()) return CommandLine.Fail("Greenwarden needs a desktop to open its window on, and there is no display here.");
+        // The game goes on without words, once the player has seen why.
+        if (Typesetter.Missing() is { } noFont) Sdl.Tell("Greenwarden", noFont, isError: false);
         try
         {
             using var window = new GameWindow(options, new(folder.Path) { Remade = folder.HoldAgain }, given.GetValue(FullScreen));
