@@ -71,6 +71,16 @@ public sealed class PreferenceTests : ILogger, IDisposable
         Assert.Equal(content, File.ReadAllText(Directory.GetFiles(folder, "*unreadable*").Single()));
     }
 
+    [Fact]
+    public void AFileLargerThanAnySaveIsSetAsideUnread()
+    {
+        File.WriteAllText(SavePath, $$"""{ "Lang": "EN", "Padding": "{{new string('x', 1 << 20)}}" }""");
+        var store = new PreferenceStore(folder);
+        Assert.Null(store["Lang"]);
+        Assert.Single(Directory.GetFiles(folder, "*unreadable*"));
+        Assert.False(File.Exists(SavePath));
+    }
+
     /// <summary>A draft that can't be made, and one that the disk won't force, which would otherwise take the save's name.</summary>
     [Theory, InlineData(false), InlineData(true)]
     public void AFailedWriteLeavesTheOldFileAndKeepsItsChangesForLater(bool unforced)
