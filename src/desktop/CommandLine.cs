@@ -16,10 +16,21 @@ public static class CommandLine
             : parsed.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", ""));
     }
 
+    /// <summary>The most of any one argument that a line repeats: enough to know it by, and no screenful of it.</summary>
+    const int LongestEcho = 200;
+
     public static int Fail(string line)
     {
-        Console.Error.WriteLine(line);
+        Console.Error.WriteLine(Cut(line));
         return 2;
+    }
+
+    /// <summary>The line with every over-long argument of the process that it repeats cut short.</summary>
+    public static string Cut(string line)
+    {
+        foreach (var argument in Environment.GetCommandLineArgs().Skip(1).Where(argument => argument.Length > LongestEcho).OrderByDescending(argument => argument.Length))
+            line = line.Replace(argument, $"{argument[..LongestEcho]}… ({argument.Length} characters)", StringComparison.Ordinal);
+        return line;
     }
 
     public static Option<string> Choice(string name, string description, params string[] choices) =>

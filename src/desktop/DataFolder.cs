@@ -12,7 +12,8 @@ sealed class DataFolder : IDisposable
     /// <summary>What the runtime gives for a file that another holds: the code of Windows, elsewhere the C library's "would block".</summary>
     static readonly int HeldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
 
-    readonly FileStream? hold;
+    readonly Lock gate = new();
+    FileStream? hold;
 
     DataFolder(string path, FileStream? hold) => (Path, this.hold) = (path, hold);
 
@@ -21,8 +22,9 @@ sealed class DataFolder : IDisposable
     /// <summary>Makes the folder if need be and holds it, or says in one line why it can't be used.</summary>
     /// <param name="option">The option that names the folder, for the line.</param>
     /// <param name="named">
-    /// Whether the player named the folder. The usual one, when it can't be made, is used all the same: the game plays, and
-    /// says in a corner of the screen that it can't save, where a player who starts it from a desktop would see no line.
+    /// Whether the player named the folder. The usual one, when it can't be made or its save is no file, is used all the
+    /// same: the game plays, and says in a corner of the screen that it can't save, where a player who starts it from a
+    /// desktop would see no line.
     /// </param>
     public static DataFolder? Claim(string path, string option, out string problem, bool named = true)
     {
@@ -30,16 +32,46 @@ sealed class DataFolder : IDisposable
         if (problem != "") return named ? null : new(path, null);
         try
         {
-            return new(path, Lock(System.IO.Path.Combine(path, LockName)));
+            var folder = new DataFolder(path, Lock(path));
+            problem = named ? PreferenceStore.WhyUnusable(path) ?? "" : "";
+            if (problem == "") return folder;
+            folder.Dispose();
+            return null;
         }
         catch (IOException error) when (error.HResult == HeldElsewhere)
         {
             problem = $"Greenwarden is already running with the folder \"{path}\".";
             return null;
         }
+        catch (IOException error)
+        {
+            problem = error.Message;
+            return null;
+        }
     }
 
-    public void Dispose() => hold?.Dispose();
+    /// <summary>Holds the folder again once it has been made anew, as the old hold went with the old folder.</summary>
+    public void HoldAgain()
+    {
+        lock (gate)
+        {
+            hold?.Dispose();
+            hold = null;
+            try
+            {
+                hold = Lock(Path);
+            }
+            catch (IOException error) when (error.HResult == HeldElsewhere)
+            {
+                throw new IOException($"Another copy of Greenwarden has taken the folder \"{Path}\".", error);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate) hold?.Dispose();
+    }
 
     /// <summary>Makes the folder if it isn't there, and says why it can't be, or empty text.</summary>
     static string Unusable(string path, string option)
@@ -58,21 +90,32 @@ sealed class DataFolder : IDisposable
     }
 
     /// <summary>
-    /// A folder where no lock can be kept, as a read-only one, is used without: nothing can be saved there, so nothing can
-    /// be overwritten, and the store says so when it tries.
+    /// A read-only folder, where no lock can be made, is used without one: nothing can be saved there, so nothing can be
+    /// overwritten, and the store says so when it tries. Any other failure to take the lock is one, as the game would
+    /// otherwise run beside a second copy.
     /// </summary>
-    static FileStream? Lock(string file)
+    static FileStream? Lock(string folder)
     {
-        foreach (var access in new[] { FileAccess.ReadWrite, FileAccess.Read })
+        var file = System.IO.Path.Combine(folder, LockName);
+        try
         {
-            try
-            {
-                return new FileStream(file, access == FileAccess.Read ? FileMode.Open : FileMode.OpenOrCreate, access, FileShare.None);
-            }
-            catch (Exception error) when (error is UnauthorizedAccessException || error is IOException && error.HResult != HeldElsewhere)
-            {
-            }
+            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        return null;
+        catch (Exception error) when (error is UnauthorizedAccessException || error is IOException && error.HResult != HeldElsewhere)
+        {
+            if (Disk.IsReadOnly(folder) && Disk.KindOf(file) is null)
+            {
+                try
+                {
+                    return File.Exists(file) ? new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None) : null;
+                }
+                catch (Exception again) when (again is UnauthorizedAccessException || again is IOException && again.HResult != HeldElsewhere)
+                {
+                    return null;
+                }
+            }
+            var why = Disk.KindOf(file) is { } kind ? $"it is {kind}, not a file" : error.Message.TrimEnd('.');
+            throw new IOException($"The folder \"{folder}\" can't be held for this copy of Greenwarden, as its lock \"{file}\" can't be opened: {why}.", error);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Greenwarden.Content;
 using Greenwarden.Game;
 using Microsoft.Xna.Framework.Graphics;
@@ -23,9 +24,12 @@ static class Program
             Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Greenwarden"),
     };
 
+    static readonly PosixSignal[] EndingSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
     static int Main(string[] args)
     {
         Renderer.WarmUp();
+        Typesetter.WarmUp();
         var content = Launcher.WarmUp();
         RootCommand command = new("Greenwarden: free the forest.") { StartScene, Controls, Data, TestersServer, WebHost, GeolocationHost, Verbose, FullScreen };
         command.SetAction(given =>
@@ -35,6 +39,14 @@ static class Program
             return Play(given);
         });
         return CommandLine.Run(command, args);
+    }
+
+    /// <summary>Refuses to start in one line, shown in a box too where there is a desktop to show it on.</summary>
+    static int Refuse(string line)
+    {
+        var code = CommandLine.Fail(line);
+        if (Sdl.HasDisplay()) Sdl.Tell("Greenwarden can't start", CommandLine.Cut(line), isError: true);
+        return code;
     }
 
     static Option<string> Host(string name, string description, bool takesPort = true)
@@ -60,12 +72,27 @@ static class Program
         if (Launcher.Problem(options) is { } problem) return CommandLine.Fail(problem);
         // Held before the save is first read, so that a second copy leaves the first one's file alone.
         using var folder = DataFolder.Claim(given.GetValue(Data)!, Data.Name, out var unusable, named: given.GetResult(Data) is { Implicit: false });
-        if (folder is null) return CommandLine.Fail(unusable);
+        if (folder is null) return Refuse(unusable);
         if (!Sdl.HasDisplay()) return CommandLine.Fail("Greenwarden needs a desktop to open its window on, and there is no display here.");
+        // The game goes on without words, once the player has seen why.
+        if (Typesetter.Missing() is { } noFont) Sdl.Tell("Greenwarden", noFont, isError: false);
         try
         {
-            using var window = new GameWindow(options, new(folder.Path), given.GetValue(FullScreen));
-            window.Run();
+            using var window = new GameWindow(options, new(folder.Path) { Remade = folder.HoldAgain }, given.GetValue(FullScreen));
+            // A logout, a terminal's Ctrl+C or a kill ends the game as a close of its window does, with the last save.
+            PosixSignalRegistration[] ending = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                window.EndSoon();
+            }))];
+            try
+            {
+                window.Run();
+            }
+            finally
+            {
+                foreach (var registration in ending) registration.Dispose();
+            }
             return 0;
         }
         catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)

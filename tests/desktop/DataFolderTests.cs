@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using Greenwarden.Desktop;
@@ -29,6 +30,53 @@ public sealed class DataFolderTests : IDisposable
         Assert.NotEqual(0, code);
         Assert.StartsWith(line, Assert.Single(said));
         Assert.Equal("not a folder", File.ReadAllText(Path.Combine(folder, "a file")));
+    }
+
+    /// <summary>What stands where the save or the lock should be, when the player named the folder.</summary>
+    [Theory]
+    [InlineData(PreferenceStore.FileName, "pipe", "The save \"{0}\" is a named pipe, not a file.")]
+    [InlineData(PreferenceStore.FileName, "/dev/zero", "The save \"{0}\" is a device, not a file.")]
+    [InlineData(PreferenceStore.FileName, "folder", "The save \"{0}\" is a folder, not a file.")]
+    [InlineData(DataFolder.LockName, "folder", "The folder \"{1}\" can't be held for this copy of Greenwarden, as its lock \"{0}\" can't be opened: it is a folder, not a file.")]
+    public void WhatStandsInPlaceOfTheSaveOrTheLockIsRefusedInOneLine(string name, string what, string line)
+    {
+        var path = Path.Combine(folder, name);
+        if (what == "pipe") Process.Start("mkfifo", [path]).WaitForExit();
+        else if (what == "folder") Directory.CreateDirectory(path);
+        else File.CreateSymbolicLink(path, what);
+        var (code, said) = Run(folder);
+        Assert.Equal(2, code);
+        Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, line, path, folder), Assert.Single(said));
+    }
+
+    [Fact]
+    public void AFolderDeletedInPlayIsHeldAgainWhenTheSaveMakesItAnew()
+    {
+        var data = Path.Combine(folder, "data");
+        using var held = DataFolder.Claim(data, "--data", out _)!;
+        var store = new PreferenceStore(data) { Remade = held.HoldAgain, ["stars"] = "some" };
+        store.Flush();
+        Assert.True(store.Settle(TimeSpan.FromSeconds(20)));
+        Directory.Delete(data, recursive: true);
+        store["stars"] = "more";
+        store.Flush();
+        Assert.True(store.Settle(TimeSpan.FromSeconds(20)));
+        Assert.Equal("more", new PreferenceStore(data)["stars"]);
+        Assert.Null(DataFolder.Claim(data, "--data", out var problem));
+        Assert.Equal($"Greenwarden is already running with the folder \"{data}\".", problem);
+    }
+
+    [Fact]
+    public void AHugeArgumentIsCutShortWhereTheRefusalRepeatsIt()
+    {
+        var huge = new string('x', 100_000);
+        using var program = Process.Start(new ProcessStartInfo(Program, ["--scene", huge]) { RedirectStandardError = true })!;
+        var said = program.StandardError.ReadToEnd();
+        Assert.True(program.WaitForExit(60_000));
+        Assert.Equal(2, program.ExitCode);
+        var line = Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"Unknown scene \"{huge[..200]}… (100000 characters)\". Valid: ", line);
+        Assert.InRange(line.Length, 200, 1000);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Text.Json;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -38,13 +39,18 @@ public sealed class PreferenceTests : ILogger, IDisposable
         if (level == LogLevel.Warning) warnings.Enqueue(format(state, error));
     }
 
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    static readonly ScenePlan Blank = new("Blank", _ => { });
+
     [Fact]
-    public void AChangeIsOnDiskByTheEndOfItsTickAndAHalfWrittenDraftIsIgnored()
+    public void AChangeReachesTheDiskAfterItsTickAndAHalfWrittenDraftIsIgnored()
     {
-        using var session = new Session(new ScenePlan("Blank", _ => { }), new() { Save = new(folder) });
+        using var session = new Session(Blank, new() { Save = new(folder) });
         Prefs.Set("name", "نجمة");
         Prefs.Set("volume", 0.25f);
         session.Tick();
+        Assert.True(session.Engine.Preferences.Settle(Patience));
         File.WriteAllText(SavePath + ".tmp", "{\"name\": \"ha");
         var reread = new PreferenceStore(folder);
         Assert.Equal(("نجمة", 0.25), (reread["name"], reread["volume"]));
@@ -54,43 +60,74 @@ public sealed class PreferenceTests : ILogger, IDisposable
     [InlineData("")]
     [InlineData("{\"Lang\": \"EN\", \"Sco")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"Lang\": {}}")]
+    [InlineData("{\"Lang\": \"EN\"} and more")]
     public void AnUnreadableFileIsKeptAsideAndTheGameStartsFresh(string content)
     {
         File.WriteAllText(SavePath, content);
         var store = new PreferenceStore(folder) { ["new"] = "value" };
         store.Flush();
+        Assert.True(store.Settle(Patience));
         Assert.Null(store["Lang"]);
         Assert.Equal(content, File.ReadAllText(Directory.GetFiles(folder, "*unreadable*").Single()));
     }
 
     [Fact]
-    public void AFailedWriteLeavesTheOldFileAndPlayGoesOn()
+    public void AFileLargerThanAnySaveIsSetAsideUnread()
     {
-        var store = new PreferenceStore(folder) { ["stars"] = "old" };
+        File.WriteAllText(SavePath, $$"""{ "Lang": "EN", "Padding": "{{new string('x', 1 << 20)}}" }""");
+        var store = new PreferenceStore(folder);
+        Assert.Null(store["Lang"]);
+        Assert.Single(Directory.GetFiles(folder, "*unreadable*"));
+        Assert.False(File.Exists(SavePath));
+    }
+
+    /// <summary>A draft that can't be made, and one that the disk won't force, which would otherwise take the save's name.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void AFailedWriteLeavesTheOldFileAndKeepsItsChangesForLater(bool unforced)
+    {
+        var store = new PreferenceStore(folder) { Clock = clock, ["stars"] = "old" };
         store.Flush();
-        Directory.CreateDirectory(SavePath + ".tmp");
+        Assert.True(store.Settle(Patience));
+        var draft = SavePath + ".tmp";
+        if (unforced) File.CreateSymbolicLink(draft, "/dev/null");
+        else Directory.CreateDirectory(draft);
         store["stars"] = "new";
         store.Flush();
-        Assert.Equal(("new", "old"), (store["stars"], new PreferenceStore(folder)["stars"]));
+        Assert.True(store.Settle(Patience));
+        Assert.Equal(("new", "old", true), (store["stars"], new PreferenceStore(folder)["stars"], store.IsFailing));
+        Assert.Equal(FileAttributes.Normal, File.GetAttributes(SavePath) & (FileAttributes.Normal | FileAttributes.ReparsePoint));
+
+        if (unforced) File.Delete(draft);
+        else Directory.Delete(draft);
+        clock.Pass(PreferenceStore.RetryPause);
+        store.Flush();
+        Assert.True(store.Settle(Patience));
+        Assert.Equal(("new", false), (new PreferenceStore(folder)["stars"], store.IsFailing));
     }
 
     [Fact]
     public void ADiskFullInMidLevelLosesNoStarOnceItIsFreedAndTheCornerSaysSoMeanwhile()
     {
-        new PreferenceStore(folder) { [PrefKeys.ScoreStar] = new PrefsCipher(PrefsCipher.BuiltInPassPhrase).Encrypt("5") }.Flush();
+        var before = new PreferenceStore(folder) { [PrefKeys.ScoreStar] = new PrefsCipher(PrefsCipher.BuiltInPassPhrase).Encrypt("5") };
+        before.Flush();
+        Assert.True(before.Settle(Patience));
         var draft = FillDisk();
         using var pilot = Arena.With(level => level.Place(Pickups.Emerald, 2, 1), new() { Save = new(folder) { Clock = clock } });
         pilot.Until(() => GameCtrl.score > 5, () => pilot.Steer(1));
         pilot.Steer(0);
         pilot.Tick(100);
+        Settle(pilot);
         Assert.Equal((5, true), (StarsOnDisk(), ShowsNotice(pilot)));
 
         File.Delete(draft);
         pilot.Tick(10);
+        Settle(pilot);
         Assert.Equal(5, StarsOnDisk());
-        clock.Now += PreferenceStore.RetryPause;
+        // The pause is timed by the steady clock: the time of day set back an hour changes nothing.
+        clock.Pass(PreferenceStore.RetryPause);
+        clock.Now -= TimeSpan.FromHours(1);
         pilot.Tick(2);
+        Settle(pilot);
         Assert.Equal((25, false), (StarsOnDisk(), ShowsNotice(pilot)));
         Assert.Collection(warnings.Where(line => line.Contains(SavePath)),
             line => Assert.StartsWith("Progress can't be saved", line), line => Assert.StartsWith("Progress is saved again", line));
@@ -105,6 +142,7 @@ public sealed class PreferenceTests : ILogger, IDisposable
         {
             Prefs.Set("stars", "many");
             session.Tick();
+            Assert.True(store.Settle(Patience));
             Assert.True(store.IsFailing);
             if (freed) File.Delete(draft);
         }
@@ -122,6 +160,7 @@ public sealed class PreferenceTests : ILogger, IDisposable
         session.Tick();
         Assert.Equal(10, Home.saveScoreStar(5));
         session.Tick();
+        Assert.True(session.Engine.Preferences.Settle(Patience));
 
         var kept = Assert.Single(Directory.GetFiles(folder, "*unreadable*"));
         Assert.Equal(tampered, JsonDocument.Parse(File.ReadAllText(kept)).RootElement.GetProperty(PrefKeys.ScoreStar).GetString());
@@ -129,14 +168,150 @@ public sealed class PreferenceTests : ILogger, IDisposable
         Assert.Single(warnings, line => line.Contains("\"ScoreStar\" can't be read") && line.Contains(kept));
     }
 
+    [Theory]
+    [InlineData("1e400")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("{ \"a\": 1 }")]
+    [InlineData("[1, 2]")]
+    public void AValueOfAKindNeverWrittenCostsThatValueAloneAndTheFileIsKeptBesideIt(string odd)
+    {
+        var content = $$"""{ "Lang": "AR", "Odd": {{odd}}, "AudioListener": 1 }""";
+        File.WriteAllText(SavePath, content);
+        var store = new PreferenceStore(folder) { ["new"] = "value" };
+        Assert.Equal(("AR", 1d, null), (store["Lang"], store["AudioListener"], store["Odd"]));
+        store.Flush();
+        Assert.True(store.Settle(Patience));
+
+        var kept = Assert.Single(Directory.GetFiles(folder, "*unreadable*"));
+        Assert.Equal(content, File.ReadAllText(kept));
+        Assert.Single(warnings, line => line.Contains("\"Odd\" can't be read") && line.Contains(kept));
+        var reread = new PreferenceStore(folder);
+        Assert.Equal(("AR", 1d, "value", null), (reread["Lang"], reread["AudioListener"], reread["new"], reread["Odd"]));
+    }
+
+    /// <summary>A pipe would hold the start up for ever, and a device would be read without end.</summary>
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a device")]
+    [InlineData("a folder")]
+    public async Task ASaveThatIsNoFileIsNamedInOneLineAndLeftAloneWhileTheCornerSaysSo(string kind)
+    {
+        if (kind == "a named pipe") Assert.Equal(0, MakePipe(SavePath));
+        else if (kind == "a device") File.CreateSymbolicLink(SavePath, "/dev/zero");
+        else Directory.CreateDirectory(SavePath);
+
+        var store = await Task.Run(() => new PreferenceStore(folder)).WaitAsync(Patience);
+        store["stars"] = "many";
+        store.Flush();
+        Assert.True(store.Settle(Patience));
+        Assert.True(store.IsFailing);
+        Assert.Equal($"The save \"{SavePath}\" is {kind}, not a file. Nothing will be saved.", Assert.Single(warnings));
+        Assert.Equal(kind == "a folder", Directory.Exists(SavePath));
+        Assert.Equal([SavePath], Directory.GetFileSystemEntries(folder));
+    }
+
+    [Fact]
+    public void ASlowDiskHoldsNoTickUpWritesOnlyTheLatestOfWhatWaitedAndIsWaitedForAtQuit()
+    {
+        var disk = new HeldDisk();
+        var store = new PreferenceStore(folder) { Disk = disk };
+        var session = new Session(Blank, new() { Save = store });
+        Assert.True(disk.Entered.Wait(Patience), "the first write never began");
+        for (var coin = 1; coin <= 50; coin++)
+        {
+            Prefs.Set("coins", coin);
+            session.Tick();
+        }
+        Assert.Equal((0, 1), (disk.Forced, disk.Waiting));
+        disk.LetGo();
+        Assert.True(store.Settle(Patience));
+        Assert.Equal((2, 50d), (disk.Forced, new PreferenceStore(folder)["coins"]));
+
+        disk.Delay = TimeSpan.FromMilliseconds(300);
+        Prefs.Set("coins", 51);
+        session.Tick();
+        session.Dispose();
+        Assert.Equal((3, 51d), (disk.Forced, new PreferenceStore(folder)["coins"]));
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void ADiskThatNeverAnswersIsWaitedForOnlySoLongAtQuitAndTheLogSaysWhatIsNotSaved()
+    {
+        var disk = new HeldDisk();
+        var store = new PreferenceStore(folder) { Disk = disk, QuitWait = TimeSpan.FromMilliseconds(200) };
+        store["coins"] = 7d;
+        store["Lang"] = "EN";
+        store.Flush(quitting: true);
+        Assert.Equal(0, disk.Forced);
+        Assert.Contains("\"Lang\", \"coins\"", Assert.Single(warnings, line => line.StartsWith("The game ends before the disk took its progress", StringComparison.Ordinal)));
+        disk.LetGo();
+        Assert.True(store.Settle(Patience));
+    }
+
+    static int MakePipe(string path)
+    {
+        using var making = Process.Start("mkfifo", [path]);
+        making.WaitForExit();
+        return making.ExitCode;
+    }
+
+    /// <summary>A disk that takes nothing until it is let go, and then takes each file after a delay, counting them.</summary>
+    sealed class HeldDisk : Disk
+    {
+        readonly ManualResetEventSlim open = new();
+        int forced, waiting;
+
+        /// <summary>Set once a write has come to the disk.</summary>
+        public ManualResetEventSlim Entered { get; } = new();
+
+        public TimeSpan Delay { get; set; }
+        public int Forced => Volatile.Read(ref forced);
+        public int Waiting => Volatile.Read(ref waiting);
+
+        public void LetGo() => open.Set();
+
+        public override void Force(FileStream file)
+        {
+            Interlocked.Increment(ref waiting);
+            Entered.Set();
+            if (!open.Wait(Patience)) throw new IOException("The test's disk was never let go.");
+            Thread.Sleep(Delay);
+            base.Force(file);
+            Interlocked.Increment(ref forced);
+            Interlocked.Decrement(ref waiting);
+        }
+    }
+
+    /// <summary>Waits for the writer, and gives the notice a frame to follow it.</summary>
+    static void Settle(Session session)
+    {
+        Assert.True(session.Engine.Preferences.Settle(Patience));
+        session.Tick();
+    }
+
     static bool ShowsNotice(Session session) => session.Scene.All<Label>().Any(label => label.IsRunning && label.Text == Words.Menu.NotSaving.English);
 
     int StarsOnDisk() => int.Parse(new PrefsCipher(PrefsCipher.BuiltInPassPhrase).Decrypt((string)new PreferenceStore(folder)[PrefKeys.ScoreStar]!)!);
 
+    /// <summary>A clock that moves only when told, with a time of day that can be set apart from its steady count.</summary>
     sealed class StoppedClock : TimeProvider
     {
+        long ticks;
+
         public DateTimeOffset Now { get; set; } = DateTimeOffset.UnixEpoch;
 
+        public void Pass(TimeSpan time)
+        {
+            Interlocked.Add(ref ticks, time.Ticks);
+            Now += time;
+        }
+
         public override DateTimeOffset GetUtcNow() => Now;
+
+        public override long GetTimestamp() => Interlocked.Read(ref ticks);
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
     }
 }

@@ -14,6 +14,8 @@ sealed class Typesetter
     static readonly string[] ArabicFamilies = ["Noto Sans Arabic", "Segoe UI", "Geeza Pro", "Tahoma", "DejaVu Sans"];
     static readonly SKColor Ink = new(0x1d, 0x16, 0x26);
 
+    const string NoFont = $"No font was found, so the game shows no words. {Install}";
+
     static Task<Typesetter>? warmed;
 
     readonly SKShaper? latin, arabic;
@@ -21,7 +23,7 @@ sealed class Typesetter
     Typesetter()
     {
         latin = ShaperOf(Face(LatinFamilies, 'a') ?? SKTypeface.Default);
-        if (latin is null) Log.Warning($"No font was found, so the game shows no words. {Install}");
+        if (latin is null) Log.Warning(NoFont);
         else arabic = ShaperOf(Face(ArabicFamilies, 'ع')) ?? MissingArabic();
     }
 
@@ -36,6 +38,14 @@ sealed class Typesetter
         typesetter.Set(new("حارس الغابة", new(400, 100), 40, Align.Centre, 3, RightToLeft: true), 1).Dispose();
         return typesetter;
     });
+
+    /// <summary>The warning that no font was found, once the typesetter that <see cref="WarmUp"/> makes is ready; otherwise null.</summary>
+    public static string? Missing()
+    {
+        var typesetter = warmed;
+        ((IAsyncResult?)typesetter)?.AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(10));
+        return typesetter is { IsCompletedSuccessfully: true, Result.latin: null } ? NoFont : null;
+    }
 
     /// <summary>A typesetter of one's own, on its way.</summary>
     public static Task<Typesetter> Take() => Interlocked.Exchange(ref warmed, null) ?? Task.Run(() => new Typesetter());

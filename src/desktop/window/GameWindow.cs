@@ -10,6 +10,9 @@ sealed class GameWindow : Xna.Game, IHost
     /// <summary>The display's rate is read again every so often, as the window may move to another display.</summary>
     const int FramesBetweenRates = 120;
 
+    /// <summary>A frame that comes this long after the one before is a stall that the player sees, and is logged with --verbose.</summary>
+    const double StallSeconds = 0.05;
+
     readonly LaunchOptions options;
     readonly PreferenceStore preferences;
     readonly TickClock clock = new();
@@ -17,10 +20,12 @@ sealed class GameWindow : Xna.Game, IHost
     readonly long started = Stopwatch.GetTimestamp();
     readonly Xna.GraphicsDeviceManager graphics;
     int frames;
+    double lastShown;
     Engine engine = null!;
     Renderer renderer = null!;
     Speaker speaker = null!;
     bool hasShown;
+    volatile bool isEnding;
 
     public GameWindow(LaunchOptions options, PreferenceStore preferences, bool isFullScreen)
     {
@@ -46,6 +51,9 @@ sealed class GameWindow : Xna.Game, IHost
     public void Play(Voice voice) => speaker.Play(voice);
 
     public void Quit() => Exit();
+
+    /// <summary>Ends the game as a close of the window does, from any thread: at the next frame, with its last save.</summary>
+    public void EndSoon() => isEnding = true;
 
     public void OpenLink(Uri link)
     {
@@ -88,6 +96,7 @@ sealed class GameWindow : Xna.Game, IHost
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        if (isEnding) Exit();
         if (WindowInput.TakeFullScreenToggle()) ToggleFullScreen();
         for (var ticks = clock.TicksDue(gameTime.ElapsedGameTime.TotalSeconds); ticks > 0; ticks--) engine.Tick();
         speaker.TopUp();
@@ -130,6 +139,8 @@ sealed class GameWindow : Xna.Game, IHost
     {
         if (frames++ % FramesBetweenRates == 0) pacer.RefreshRate = Sdl.RefreshRate(Window.Handle);
         var shown = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        if (shown - lastShown > StallSeconds && frames > 1) Log.Debug($"A frame came {(shown - lastShown) * 1000:0} ms after the one before, at {shown:0.00} s.");
+        lastShown = shown;
         var due = shown + pacer.Shown(shown);
         Renderer.Tidy();
         var sleep = due - Stopwatch.GetElapsedTime(started).TotalSeconds;

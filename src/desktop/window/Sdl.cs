@@ -1,10 +1,11 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Greenwarden.Desktop;
 
 /// <summary>
 /// The little that is needed straight from the SDL that MonoGame ships: physical keys, fingers, dpi, the display's rate,
-/// a full-screen start, the icon, the renderer's name and waiting for drawing to be done.
+/// a full-screen start, the icon, message boxes, the renderer's name and waiting for drawing to be done.
 /// </summary>
 static unsafe class Sdl
 {
@@ -64,6 +65,17 @@ static unsafe class Sdl
         }
         if (((delegate* unmanaged<uint, int>)Export("SDL_InitSubSystem"))(video) != 0) return false;
         return Marshal.PtrToStringUTF8(((delegate* unmanaged<nint>)Export("SDL_GetCurrentVideoDriver"))()) is not ("offscreen" or "dummy");
+    }
+
+    /// <summary>
+    /// Shows a line in a box of the system's own, and waits until it is closed. A player who starts the game from a desktop
+    /// sees no terminal, so a line that only went there would leave them with a game that seems not to start at all.
+    /// </summary>
+    public static void Tell(string title, string line, bool isError)
+    {
+        const uint error = 0x10, warning = 0x20;
+        fixed (byte* heading = Encoding.UTF8.GetBytes(title + "\0"), text = Encoding.UTF8.GetBytes(line + "\0"))
+            _ = ((delegate* unmanaged<uint, byte*, byte*, nint, int>)Export("SDL_ShowSimpleMessageBox"))(isError ? error : warning, heading, text, 0);
     }
 
     public static void Watch(delegate* unmanaged<nint, Event*, int> watcher) =>
