@@ -38,16 +38,8 @@ static class Verbs
         Hero = given.GetValue(Hero),
         Language = given.GetValue(Language),
         Host = new() { ScreenSize = given.GetValue(Shape) switch { "4:3" => new(1024, 768), "21:9" => new(1680, 720), _ => Canvas.LeastSize } },
-        Save = given.GetValue(Unsaved) ? Unwritable() : null,
+        Save = given.GetValue(Unsaved) ? Saves.Unwritable() : null,
     };
-
-    /// <summary>A save whose folder would lie inside a file, so that every write of it fails.</summary>
-    static PreferenceStore Unwritable()
-    {
-        var file = Path.GetTempFileName();
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => File.Delete(file);
-        return new(Path.Combine(file, "save"));
-    }
 
     /// <summary>Gives a verb its work. A failure is one line and a non-zero exit.</summary>
     public static Command Doing(this Command verb, Action<ParseResult> work)

@@ -15,8 +15,6 @@ static class Courses
     }
 
     /// <summary>A save whose folder would lie inside a file, so that it can never be written.</summary>
-    public static PreferenceStore Unwritable() => new(Path.Combine(typeof(Courses).Assembly.Location, "save"));
-
     public static void Dragon(LevelBuilder level)
     {
         level.Ground(-10, 60, 0);

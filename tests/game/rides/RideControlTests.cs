@@ -60,7 +60,7 @@ public class RideControlTests
     public void TheNoticeThatSavingFailsKeepsClearOfEveryControl(string ride, bool keyboard, string language)
     {
         var (course, mount, _) = Each[ride];
-        using var pilot = Courses.Of(course, keyboard, language: language, save: Courses.Unwritable());
+        using var pilot = Courses.Of(course, keyboard, language: language, save: Saves.Unwritable());
         mount(pilot);
         pilot.Wait(1.5f);
         foreach (var screen in new Vector2[] { new(1024, 768), Canvas.LeastSize, new(1680, 720) })
