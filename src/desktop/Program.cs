@@ -28,6 +28,8 @@ static class Program
 
     static int Main(string[] args)
     {
+        // The warm-ups begin before the command line is read, and what they warn of, as a want of fonts, must not be lost.
+        Log.Sink = new ConsoleLog(verbose: false);
         Renderer.WarmUp();
         Typesetter.WarmUp();
         var content = Launcher.WarmUp();
