@@ -60,7 +60,10 @@ public sealed partial class Pilot
         Until(() => FlyPlane.Instance.isRide, timeout: 1);
     }
 
-    /// <summary>Flies through way-points with the gun held, loosing each rocket, and hanging back from enemies in the line of fire.</summary>
+    /// <summary>
+    /// Flies through way-points with the gun held, loosing each rocket, and hanging back from enemies in the line of fire; the
+    /// novice, from those that the screen shows.
+    /// </summary>
     public void FlyThrough(params (float X, float Y)[] wayPoints)
     {
         foreach (var (x, y) in wayPoints)
@@ -148,7 +151,7 @@ public sealed partial class Pilot
     void FlyFiring(Vector2 point)
     {
         Scene.Physics.OverlapBox(PlaneAt + new Vector2(6, 0), new(9, 0.25f), all: inSight);
-        var isBarred = inSight.Any(collider => collider.Tag == Tags.Enemy);
+        var isBarred = inSight.Any(collider => collider.Tag == Tags.Enemy && Sees(collider));
         FlyToward(isBarred ? point with { X = MathF.Min(point.X, PlaneAt.X) } : point);
         Hold(Key.Space, RideUi.Fire, true);
         Hold(Key.E, RideUi.Special, Control(RideUi.Special) != null);
