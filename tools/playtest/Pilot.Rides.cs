@@ -23,12 +23,15 @@ public sealed partial class Pilot
         Hold(Key.D, RideUi.Right, way > 0);
     }
 
-    /// <summary>Marches the dragon right to an x, or to its finish, breathing on whatever comes in reach on either side.</summary>
+    /// <summary>
+    /// Marches the dragon right to an x, or to its finish, breathing on whatever comes in reach on either side. The novice
+    /// knows the finish by the dragon's controls going away.
+    /// </summary>
     public void MarchTo(float x)
     {
         Step($"march to {x}");
         Until(() => AimAt(MarchingAim));
-        Until(() => Dragon.gfxTrans.XY.X >= x || Dragon.State == DragonWarrior.Finished, timeout: 300, meanwhile: () =>
+        Until(() => Dragon.gfxTrans.XY.X >= x || (IsNovice ? !Dragon.UIdragon.Active : Dragon.State == DragonWarrior.Finished), timeout: 300, meanwhile: () =>
         {
             var way = WayToFuel();
             Stride(way == 0 ? 1 : way);
