@@ -83,8 +83,9 @@ public sealed partial class Pilot
         {
             var isBurning = king.anim.IsIn(RevivedEnemy.LaserState)
                 && king.anim.NormalizedTime > (IsNovice ? BeamCharges : WarriorBoss.BeamFrom - 0.08f) && king.anim.NormalizedTime < WarriorBoss.BeamTo;
-            var isBombNear = IsComing(0.6f, 0.5f, 3, 3.5f, collider => collider.Body is { Velocity.X: < -1 }
-                && collider.Entity.IsCopyOf(WarriorBoss.Bomb));
+            // A bomb that rolls toward him; the novice sees that it rolls by where it was a tick ago.
+            var isBombNear = IsComing(0.6f, 0.5f, 3, 3.5f, collider => collider.Entity.IsCopyOf(WarriorBoss.Bomb)
+                && (IsNovice ? SeenVelocity(collider).X < -1 : collider.Body is { Velocity.X: < -1 }));
             if (Guards(isBurning || isBombNear || IsAbout(king.anim, WarriorBoss.CloseState, Biped.Impact + 0.03f))) return;
             if (IsStanding && Nearby(1, 0, 1.4f, 1, collider => collider.Name == WarriorBoss.Ice.Name
                 || collider.Entity.IsCopyOf(WarriorBoss.Bomb)) != null) Jump();
