@@ -109,6 +109,41 @@ public class NoviceSightTests
         Assert.Equal(blows, shielded);
     }
 
+    /// <summary>Sent for a crate off the screen behind him, the novice goes on the way he faces; the route's pilot knows where it is.</summary>
+    [Fact]
+    public void HeGoesForATargetOnlyWhereHeHasSeenIt()
+    {
+        foreach (var novice in new int?[] { null, 11 })
+        {
+            Entity crate = null!;
+            using var pilot = Arena.With(level => crate = level.Crate(-26, 0), new() { Novice = novice });
+            Assert.False(Camera.Main.Sees(crate.Get<Collider>().Bounds));
+            var farthestBack = 0f;
+            pilot.Ticked += () => farthestBack = MathF.Min(farthestBack, Pilot.Feet.X);
+            if (novice is null) pilot.CutDown(crate);
+            else Assert.Throws<PlaytestException>(() => pilot.CutDown(crate));
+            Assert.Equal(novice is null, !crate.Get<Collider>().IsRunning);
+            if (novice != null) Assert.True(farthestBack > -0.5f, $"he went back to {farthestBack}");
+        }
+    }
+
+    /// <summary>
+    /// A cage within the route's reach of 12 but off the screen, which ends 10.7 from him, is not for the novice; two that he
+    /// has seen he breaks both, though the first takes him so far that the other leaves the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(null, new[] { -12.3f }, new[] { true })]
+    [InlineData(11, new[] { -12.3f }, new[] { false })]
+    [InlineData(11, new[] { 6f, -9f }, new[] { true, true })]
+    public void HeCountsTheCagesThatTheScreenHasShown(int? novice, float[] places, bool[] broken)
+    {
+        Cage[] cages = [];
+        using var pilot = Arena.With(level => cages = [.. places.Select(x => level.Caged(Wildlife.Eagle, x, 0))], new() { Novice = novice });
+        if (broken.Contains(false)) Assert.Throws<PlaytestException>(() => pilot.BreakCages());
+        else pilot.BreakCages();
+        Assert.Equal(broken, cages.Select(cage => !cage.collider.IsRunning));
+    }
+
     public static TheoryData<HeroMoveTests.Hands> AllHands => HeroMoveTests.AllHands;
 
     static int Seconds(float seconds) => (int)(seconds / Engine.TickSeconds);

@@ -6,6 +6,12 @@ public sealed partial class Pilot
     /// <summary>How near a wall the soles of a hero who stands against it are: half his width, and a little more.</summary>
     const float FootOfWall = 0.6f;
 
+    /// <summary>Whether the hero hangs from a ledge; the novice knows it by the climb's button.</summary>
+    public bool IsHanging => IsNovice ? Control(HeroControls.Climb) != null : GrabClimb.isTrigger;
+
+    /// <summary>Whether the hero clings to a slide wall; the novice knows it by the wall jump's button.</summary>
+    bool IsAtSlideWall => IsNovice ? Control(HeroControls.WallJump) != null : WallSideJump.isTrigger;
+
     /// <summary>Goes to the ladder at x, climbs up or down to a floor, and steps off to another x.</summary>
     public void ClimbLadder(float x, float toY, float offX)
     {
@@ -31,7 +37,7 @@ public sealed partial class Pilot
     public void JumpToLedge(float x, float y)
     {
         JumpTo(x, y);
-        if (!GrabClimb.isTrigger) throw Failure("the hero missed the ledge");
+        if (!IsHanging) throw Failure("the hero missed the ledge");
     }
 
     /// <summary>Climbs the ledge that the hero hangs from.</summary>
@@ -40,7 +46,7 @@ public sealed partial class Pilot
         Step("pull up");
         Tick(2);
         Tap(Key.Space, HeroControls.Climb);
-        Until(() => !GrabClimb.isTrigger && IsStanding, timeout: 3);
+        Until(() => !IsHanging && IsStanding, timeout: 3);
     }
 
     /// <summary>Runs to the slide wall at x, and jumps from wall to wall until the hero stands on top of it.</summary>
@@ -51,30 +57,34 @@ public sealed partial class Pilot
         // The vines begin above the floor, so the climb starts with a jump from the foot of the wall.
         Until(() => IsStanding && Feet.Y > top - 0.1f && !WallSideJump.isClick && !IsOnTheWay(Key.Space), timeout: 30, meanwhile: () =>
         {
-            if (WallSideJump.isTrigger || WallSideJump.isClick) Steer(0);
+            if (IsAtSlideWall || WallSideJump.isClick) Steer(0);
             else Approach(x + way);
-            if (WallSideJump.isTrigger ? !WallSideJump.isClick : IsStanding && MathF.Abs(x - Feet.X) < FootOfWall) Jump();
+            if (IsAtSlideWall ? !WallSideJump.isClick : IsStanding && MathF.Abs(x - Feet.X) < FootOfWall) Jump();
         });
         Steer(0);
     }
 
-    /// <summary>Runs one way to the next low gap and dodges through it.</summary>
+    /// <summary>
+    /// Runs one way to the next low gap and dodges through it. The novice knows that he is at its mouth when the dodge's button
+    /// shows, and that he is through when he rises from the dodge.
+    /// </summary>
     public void DodgeThrough(int way = 1)
     {
         Step("dodge");
-        Until(() => Dodge.instance.isTrigger, () => Steer(way));
+        Until(() => IsNovice ? Control(HeroControls.DodgeButton) != null : Dodge.instance.isTrigger, () => Steer(way));
         Steer(0);
         Tick();
         Tap(Key.S, HeroControls.DodgeButton);
-        Until(() => !Dodge.instance.isTrigger);
+        if (IsNovice) Until(() => !IsOnTheWay(Key.S) && PlayerCtrlV2.State != HeroState.Dodge);
+        else Until(() => !Dodge.instance.isTrigger);
     }
 
-    /// <summary>Walks one way to the next block that can be carried, and picks it up.</summary>
+    /// <summary>Walks one way to the next block that can be carried, and picks it up; the novice, once the carry button shows.</summary>
     public void PickUp(int way = 1)
     {
         Step("pick up a block");
         Face(way);
-        Until(() => Carry.instance.isLeft, () => Steer(way));
+        Until(() => IsNovice ? Control(HeroControls.CarryButton) != null : Carry.instance.isLeft, () => Steer(way));
         Steer(0);
         Tap(Key.C, HeroControls.CarryButton);
         Until(() => Carry.instance.isCarry, timeout: 1);

@@ -17,8 +17,8 @@ public sealed partial class Pilot
         Until(() => closingScene.Active || until?.Invoke() == true, timeout: 400, meanwhile: () =>
         {
             var awake = Scene.All<WalkingBoss>().Where(boss => boss.IsRunning && !boss.isDie).ToList();
-            // A newcomer can't tell the jester from its copies, and takes on whichever stands nearest.
-            var real = IsNovice ? awake.MinBy(boss => MathF.Abs(boss.Entity.XY.X - Feet.X)) : awake.Find(boss => boss is not BossV3_3 { isRealBoss: false });
+            // A newcomer can't tell the jester from its copies, and takes on whichever he sees nearest.
+            var real = IsNovice ? awake.Where(boss => Sees(boss.Entity)).MinBy(boss => MathF.Abs(boss.Entity.XY.X - Feet.X)) : awake.Find(boss => boss is not BossV3_3 { isRealBoss: false });
             if (Control(ThroneHall.Accept) != null) AcceptChallenge();
             else if (ShieldWhile(awake.Exists(boss => IsNovice ? IsSeenWindingUp(boss) : IsAboutToStrike(boss)) || IsHarmNear())) return;
             else if (real is null) Approach(Scene.All<BossesCTRL>().Single().Entity.XY.X + GatedArena.Width / 2);

@@ -22,13 +22,16 @@ public sealed partial class Pilot
     {
         var boss = TreeInLair!;
         var post = LairGate + 5;
+        // The novice knows that it has risen when he has seen it stand still on the screen.
+        var hasSeenRisen = false;
         FightInLair("the tree boss", () => boss.health.isDie, () =>
         {
             var dino = NearestEnemy(4) is { Tag: Tags.Dino } near ? near : null;
-            var isSlamming = boss.limitBossFinal && boss.isAttack && IsAbout(boss.anim, "attack", Biped.Impact);
+            var isRisen = IsNovice ? hasSeenRisen |= Sees(boss.Entity) && IsSeenStill(boss.bc2d) : boss.limitBossFinal;
+            var isSlamming = isRisen && (IsNovice ? Sees(boss.Entity) : boss.isAttack) && IsAbout(boss.anim, "attack", Biped.Impact);
             if (Guards(isSlamming || (dino != null && IsAbout(dino.Entity.Get<Animator>(), "bite", Biped.Impact + 0.06f)))) return;
             if (steering != 0 && IsStanding && Nearby(steering * 1.1f, 0, 1, 1.6f, collider => collider.Tag == Tags.Fire) != null) Jump();
-            else if ((dino ?? (boss.limitBossFinal ? boss.bc2d : null)) is { } target) Engage(target);
+            else if ((dino ?? (isRisen ? boss.bc2d : null)) is { } target) Engage(target);
             else Approach(post);
         });
     }
@@ -80,8 +83,9 @@ public sealed partial class Pilot
         {
             var isBurning = king.anim.IsIn(RevivedEnemy.LaserState)
                 && king.anim.NormalizedTime > (IsNovice ? BeamCharges : WarriorBoss.BeamFrom - 0.08f) && king.anim.NormalizedTime < WarriorBoss.BeamTo;
-            var isBombNear = IsComing(0.6f, 0.5f, 3, 3.5f, collider => collider.Body is { Velocity.X: < -1 }
-                && collider.Entity.IsCopyOf(WarriorBoss.Bomb));
+            // A bomb that rolls toward him; the novice sees that it rolls by where it was a tick ago.
+            var isBombNear = IsComing(0.6f, 0.5f, 3, 3.5f, collider => collider.Entity.IsCopyOf(WarriorBoss.Bomb)
+                && (IsNovice ? SeenVelocity(collider).X < -1 : collider.Body is { Velocity.X: < -1 }));
             if (Guards(isBurning || isBombNear || IsAbout(king.anim, WarriorBoss.CloseState, Biped.Impact + 0.03f))) return;
             if (IsStanding && Nearby(1, 0, 1.4f, 1, collider => collider.Name == WarriorBoss.Ice.Name
                 || collider.Entity.IsCopyOf(WarriorBoss.Bomb)) != null) Jump();
@@ -152,6 +156,13 @@ public sealed partial class Pilot
 
     /// <summary>Whether something was seen to move in the last tick, as a boss does between its perches.</summary>
     bool IsOnTheMove(Collider thing) => SeenVelocity(thing).Length() > 0.1f;
+
+    /// <summary>Whether something was watched in the last tick as well, and seen not to move since.</summary>
+    bool IsSeenStill(Collider thing)
+    {
+        var wasWatched = seenAt.TryGetValue(thing, out var seen) && seen.Tick == Scene.Tick - 1;
+        return SeenVelocity(thing).Length() < 0.1f && wasWatched;
+    }
 
     Collider? Nearby(float x, float y, float width, float height, Predicate<Collider> wanted)
     {

@@ -61,7 +61,7 @@ public sealed partial class Pilot
         }, timeout: 2);
         Tick(2);
         // A second jump still on its way may yet carry him off what he has come down on.
-        Until(() => !IsPending(Key.Space) && (IsStanding || GrabClimb.isTrigger || WallSideJump.isTrigger), timeout: 6, meanwhile: () =>
+        Until(() => !IsPending(Key.Space) && (IsStanding || IsHanging || IsAtSlideWall), timeout: 6, meanwhile: () =>
         {
             Head();
             if (Hero.isCanDoubleJump && ArcWhenLanded(target()) is var (gap, rise) && !IsLanding(target()) && NeedsSecondJump(gap, rise)) Jump();

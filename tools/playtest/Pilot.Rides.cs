@@ -23,12 +23,15 @@ public sealed partial class Pilot
         Hold(Key.D, RideUi.Right, way > 0);
     }
 
-    /// <summary>Marches the dragon right to an x, or to its finish, breathing on whatever comes in reach on either side.</summary>
+    /// <summary>
+    /// Marches the dragon right to an x, or to its finish, breathing on whatever comes in reach on either side. The novice
+    /// knows the finish by the dragon's controls going away.
+    /// </summary>
     public void MarchTo(float x)
     {
         Step($"march to {x}");
         Until(() => AimAt(MarchingAim));
-        Until(() => Dragon.gfxTrans.XY.X >= x || Dragon.State == DragonWarrior.Finished, timeout: 300, meanwhile: () =>
+        Until(() => Dragon.gfxTrans.XY.X >= x || (IsNovice ? !Dragon.UIdragon.Active : Dragon.State == DragonWarrior.Finished), timeout: 300, meanwhile: () =>
         {
             var way = WayToFuel();
             Stride(way == 0 ? 1 : way);
@@ -60,7 +63,10 @@ public sealed partial class Pilot
         Until(() => FlyPlane.Instance.isRide, timeout: 1);
     }
 
-    /// <summary>Flies through way-points with the gun held, loosing each rocket, and hanging back from enemies in the line of fire.</summary>
+    /// <summary>
+    /// Flies through way-points with the gun held, loosing each rocket, and hanging back from enemies in the line of fire; the
+    /// novice, from those that the screen shows.
+    /// </summary>
     public void FlyThrough(params (float X, float Y)[] wayPoints)
     {
         foreach (var (x, y) in wayPoints)
@@ -148,7 +154,7 @@ public sealed partial class Pilot
     void FlyFiring(Vector2 point)
     {
         Scene.Physics.OverlapBox(PlaneAt + new Vector2(6, 0), new(9, 0.25f), all: inSight);
-        var isBarred = inSight.Any(collider => collider.Tag == Tags.Enemy);
+        var isBarred = inSight.Any(collider => collider.Tag == Tags.Enemy && Sees(collider));
         FlyToward(isBarred ? point with { X = MathF.Min(point.X, PlaneAt.X) } : point);
         Hold(Key.Space, RideUi.Fire, true);
         Hold(Key.E, RideUi.Special, Control(RideUi.Special) != null);

@@ -19,7 +19,7 @@ public sealed partial class Pilot
     {
         Step($"swim to ({x}, {y})");
         var target = new Vector2(x, y);
-        Until(() => Vector2.Distance(Hero.Entity.XY, target) < 0.3f || GrabClimb.isTrigger, () => Paddle(target - Hero.Entity.XY),
+        Until(() => Vector2.Distance(Hero.Entity.XY, target) < 0.3f || IsHanging, () => Paddle(target - Hero.Entity.XY),
             timeout: 10 + Vector2.Distance(Hero.Entity.XY, target));
         Paddle(default);
     }

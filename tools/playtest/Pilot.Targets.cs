@@ -8,14 +8,15 @@ public sealed partial class Pilot
     {
         Step($"cut down {target.Name}");
         var hitBox = HitBoxOf(target);
-        // The novice goes for it where he last saw it.
-        var seenX = hitBox.Bounds.Centre.X;
+        // The novice goes for it where he last saw it; until he has seen it, he goes on the way he faces.
+        float? seenX = IsNovice ? null : hitBox.Bounds.Centre.X;
         Until(() => !hitBox.IsRunning, timeout: 40, meanwhile: () =>
         {
-            if (!Sees(hitBox)) Approach(seenX);
+            if (Sees(hitBox)) seenX = hitBox.Bounds.Centre.X;
+            if (seenX is not { } x) Steer(Hero.FacesRight ? 1 : -1);
+            else if (!Sees(hitBox)) Approach(x);
             else if (IsLevelWith(hitBox, 0.9f) || GapTo(hitBox) > SwordReach) Engage(hitBox);
             else Steer(0);
-            if (Sees(hitBox)) seenX = hitBox.Bounds.Centre.X;
         });
         Steer(0);
     }

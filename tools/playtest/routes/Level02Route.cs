@@ -46,7 +46,7 @@ sealed class Level02Route : Route
         pilot.Wait(1);
         pilot.Board(173.5f, -0.8f, within: 1.5f);
         pilot.JumpTo(181, 2.3f);
-        if (GrabClimb.isTrigger) pilot.PullUp();
+        if (pilot.IsHanging) pilot.PullUp();
         pilot.FightTo(200);
     }
 

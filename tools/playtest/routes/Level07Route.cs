@@ -51,7 +51,7 @@ sealed class Level07Route : Route
     static void LeapToCliff(Pilot pilot, float x, float y)
     {
         pilot.JumpTo(x, y);
-        if (GrabClimb.isTrigger) pilot.PullUp();
+        if (pilot.IsHanging) pilot.PullUp();
     }
 
     static void Fly(Pilot pilot)
