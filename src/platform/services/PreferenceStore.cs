@@ -13,10 +13,9 @@ public sealed class PreferenceStore
     /// <summary>How long changes that couldn't be written wait before they are tried again, so that a full disk isn't hammered.</summary>
     public static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(5);
 
-    /// <summary>A real save is under a kilobyte; anything past this is not one, and reading it would only fill the memory.</summary>
-    const int LargestSave = 1 << 20;
-
     readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    readonly HashSet<string> own = new(StringComparer.Ordinal) { Device.IdentifierKey };
+    IReadOnlySet<string>? ownCopy;
     readonly string? path;
     readonly SaveWriter? writer;
     readonly bool isUnusable;
@@ -62,11 +61,22 @@ public sealed class PreferenceStore
         get => values.GetValueOrDefault(key);
         set
         {
+            Uses([key]);
             if (Equals(this[key], value)) return;
             if (value is null) values.Remove(key);
             else values[key] = value;
             version++;
         }
+    }
+
+    /// <summary>
+    /// Names keys of the game's own, whose values are never left out of the file to make room for others; any key that is
+    /// set is one too. The file may hold values for other keys, kept for whoever put them there, which go first.
+    /// </summary>
+    public void Uses(IEnumerable<string> keys)
+    {
+        foreach (var key in keys)
+            if (own.Add(key)) ownCopy = null;
     }
 
     /// <summary>
@@ -86,6 +96,7 @@ public sealed class PreferenceStore
     public void Flush(bool quitting = false)
     {
         if (writer is null) return;
+        foreach (var key in writer.TakeShed()) values.Remove(key);
         if (quitting)
         {
             Finish(writer);
@@ -104,27 +115,30 @@ public sealed class PreferenceStore
 
     void Post(SaveWriter to)
     {
-        to.Post(version, new(values, StringComparer.Ordinal));
+        to.Post(new(version, new(values, StringComparer.Ordinal), ownCopy ??= new HashSet<string>(own, StringComparer.Ordinal)));
         posted = version;
     }
 
+    /// <summary>
+    /// Hands the latest values over until a write of them has been tried, and waits for it: a write that was under way
+    /// may have been of older values, and failed, and the newer copy that waited with it gone.
+    /// </summary>
     void Finish(SaveWriter to)
     {
         var until = Environment.TickCount64 + (long)QuitWait.TotalMilliseconds;
-        // Twice at most: a write that was under way may have been of older values than the last.
-        for (var tries = 0; tries < 2; tries++)
+        while (true)
         {
-            var (written, isFailing, _, isIdle) = to.State;
+            var (written, _, _, isIdle) = to.State;
             if (version <= written) return;
-            if (isIdle || !isFailing && version > posted) Post(to);
+            if (to.Tried >= version && isIdle)
+            {
+                Log.Warning($"The game ends with progress that couldn't be saved to {path}, {Unsaved(to)}: {to.Unsaved(values).Why}");
+                return;
+            }
+            if (isIdle || version > posted) Post(to);
             if (!to.Settle(TimeSpan.FromMilliseconds(Math.Max(0, until - Environment.TickCount64))))
             {
                 Log.Warning($"The game ends before the disk took its progress, {Unsaved(to)}, after {QuitWait.TotalSeconds:0} s; the file {path} is left as it was.");
-                return;
-            }
-            if (to.State.IsFailing)
-            {
-                Log.Warning($"The game ends with progress that couldn't be saved to {path}, {Unsaved(to)}: {to.Unsaved(values).Why}");
                 return;
             }
         }
@@ -141,14 +155,9 @@ public sealed class PreferenceStore
             using var json = JsonDocument.Parse(ReadLimited(file));
             foreach (var member in json.RootElement.EnumerateObject())
             {
-                object? value = member.Value.ValueKind switch
-                {
-                    JsonValueKind.String => member.Value.GetString()!,
-                    JsonValueKind.Number when member.Value.TryGetDouble(out var number) && double.IsFinite(number) => number,
-                    _ => null,
-                };
-                if (value is null) dropped.Add(member.Name);
-                else values[member.Name] = value;
+                // Of a key written twice, the last copy that can be read is the one kept.
+                if (Readable(member) is ({ } key, { } value)) values[key] = value;
+                else dropped.Add(Named(member));
             }
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or InvalidDataException
@@ -157,19 +166,50 @@ public sealed class PreferenceStore
             values.Clear();
             return SaveFiles.SetAside(file, "The preferences can't be read.");
         }
-        // A value of a kind that the store never writes costs that value alone; the file as it was is kept for whoever wants it.
-        foreach (var key in dropped) values.Remove(key);
-        if (dropped.Count > 0) SaveFiles.KeepCopy(file, $"In {file}, {string.Join(", ", dropped.Select(key => $"\"{key}\""))} can't be read, and is dropped.");
+        // A value of a kind that the store never writes costs that value alone; the file as it was is kept for whoever
+        // wants it, once: the file without it is then written, as though it had changed.
+        if (dropped.Count > 0 && SaveFiles.KeepCopy(file, $"In {file}, {string.Join(", ", dropped.Distinct())} can't be read, and is dropped.")) version++;
         return true;
+    }
+
+    /// <summary>A member's key and value, where both are of the kinds that the store writes.</summary>
+    static (string? Key, object? Value) Readable(JsonProperty member)
+    {
+        try
+        {
+            return (member.Name, member.Value.ValueKind switch
+            {
+                JsonValueKind.String => member.Value.GetString()!,
+                JsonValueKind.Number when member.Value.TryGetDouble(out var number) && double.IsFinite(number) => number,
+                _ => null,
+            });
+        }
+        catch (InvalidOperationException)
+        {
+            // Text that holds half of a character pair, which no string can be made of.
+            return (null, null);
+        }
+    }
+
+    static string Named(JsonProperty member)
+    {
+        try
+        {
+            return $"\"{member.Name}\"";
+        }
+        catch (InvalidOperationException)
+        {
+            return "a key that is no text";
+        }
     }
 
     static ReadOnlyMemory<byte> ReadLimited(string file)
     {
         using var stream = File.OpenRead(file);
-        var bytes = new byte[LargestSave + 1];
+        var bytes = new byte[SaveText.Largest + 1];
         var length = 0;
         for (int read; length < bytes.Length && (read = stream.Read(bytes, length, bytes.Length - length)) > 0;) length += read;
-        if (length > LargestSave) throw new InvalidDataException($"{file} is larger than any save.");
+        if (length > SaveText.Largest) throw new InvalidDataException($"{file} is larger than any save.");
         ReadOnlySpan<byte> mark = [0xEF, 0xBB, 0xBF];
         var start = bytes.AsSpan(0, length).StartsWith(mark) ? mark.Length : 0;
         return bytes.AsMemory(start, length - start);
