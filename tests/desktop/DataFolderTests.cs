@@ -54,7 +54,7 @@ public sealed class DataFolderTests : IDisposable
     {
         var data = Path.Combine(folder, "data");
         using var held = DataFolder.Claim(data, "--data", out _)!;
-        var store = new PreferenceStore(data) { Remade = held.HoldAgain, ["stars"] = "some" };
+        var store = new PreferenceStore(data) { Holding = held.Hold, ["stars"] = "some" };
         store.Flush();
         Assert.True(store.Settle(TimeSpan.FromSeconds(20)));
         Directory.Delete(data, recursive: true);
@@ -64,6 +64,51 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("more", new PreferenceStore(data)["stars"]);
         Assert.Null(DataFolder.Claim(data, "--data", out var problem));
         Assert.Equal($"Greenwarden is already running with the folder \"{data}\".", problem);
+    }
+
+    /// <summary>
+    /// Two copies of the game on one folder that is deleted in play: the second makes it again and takes it before the
+    /// first writes, or takes it just as the first has made it again. Either way the first's writes fail, then and when
+    /// they are tried again, and the second's save stands.
+    /// </summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void AFolderMadeAgainIsHeldByOneCopyAloneAndTheOtherCantWriteThere(bool asTheFirstMakesIt)
+    {
+        var data = Path.Combine(folder, "data");
+        var clock = new StoppedClock();
+        using var first = DataFolder.Claim(data, "--data", out _)!;
+        DataFolder? second = null;
+        var store = new PreferenceStore(data)
+        {
+            Clock = clock,
+            Holding = () =>
+            {
+                if (asTheFirstMakesIt && second is null && !File.Exists(Path.Combine(data, DataFolder.LockName))) second = DataFolder.Claim(data, "--data", out _);
+                first.Hold();
+            },
+            ["stars"] = "the first's",
+        };
+        Write(store);
+        Directory.Delete(data, recursive: true);
+        if (!asTheFirstMakesIt) second = DataFolder.Claim(data, "--data", out _);
+        store["stars"] = "more of the first's";
+        Assert.True(Write(store));
+
+        Assert.NotNull(second);
+        var others = new PreferenceStore(data) { Holding = second.Hold, ["stars"] = "the second's" };
+        Assert.False(Write(others));
+        clock.Pass(PreferenceStore.RetryPause);
+        Assert.True(Write(store));
+        Assert.Equal("the second's", new PreferenceStore(data)["stars"]);
+        second.Dispose();
+    }
+
+    /// <summary>Hands the store's changes over, waits for the disk, and says whether the write failed.</summary>
+    static bool Write(PreferenceStore store)
+    {
+        store.Flush();
+        Assert.True(store.Settle(TimeSpan.FromSeconds(20)));
+        return store.IsFailing;
     }
 
     [Fact]

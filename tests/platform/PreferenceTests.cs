@@ -430,24 +430,24 @@ public sealed class PreferenceTests : ILogger, IDisposable
     static bool ShowsNotice(Session session) => session.Scene.All<Label>().Any(label => label.IsRunning && label.Text == Words.Menu.NotSaving.English);
 
     int StarsOnDisk() => int.Parse(new PrefsCipher(PrefsCipher.BuiltInPassPhrase).Decrypt((string)new PreferenceStore(folder)[PrefKeys.ScoreStar]!)!);
+}
 
-    /// <summary>A clock that moves only when told, with a time of day that can be set apart from its steady count.</summary>
-    sealed class StoppedClock : TimeProvider
+/// <summary>A clock that moves only when told, with a time of day that can be set apart from its steady count.</summary>
+sealed class StoppedClock : TimeProvider
+{
+    long ticks;
+
+    public DateTimeOffset Now { get; set; } = DateTimeOffset.UnixEpoch;
+
+    public void Pass(TimeSpan time)
     {
-        long ticks;
-
-        public DateTimeOffset Now { get; set; } = DateTimeOffset.UnixEpoch;
-
-        public void Pass(TimeSpan time)
-        {
-            Interlocked.Add(ref ticks, time.Ticks);
-            Now += time;
-        }
-
-        public override DateTimeOffset GetUtcNow() => Now;
-
-        public override long GetTimestamp() => Interlocked.Read(ref ticks);
-
-        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+        Interlocked.Add(ref ticks, time.Ticks);
+        Now += time;
     }
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public override long GetTimestamp() => Interlocked.Read(ref ticks);
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 }

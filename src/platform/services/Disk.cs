@@ -10,6 +10,7 @@ partial class Disk
 {
     const string Library = "libc.so.6";
     const int ReadOnly = 0, CurrentFolder = -100, TypeOnly = 1, StatxSize = 256, ModeAt = 28;
+    const int EmptyPath = 0x1000, NumberOnly = 0x100, NumberAt = 32, DeviceAt = 136;
     const int WrongKind = 22, ReadOnlySystem = 30, NoPermission = 13, CanWrite = 2;
 
     public static readonly Disk Real = new();
@@ -70,6 +71,19 @@ partial class Disk
         };
     }
 
+    /// <summary>
+    /// Whether an open file is the one that a path names now, and not one that was deleted or replaced since it was
+    /// opened. Where the system can't tell, it says yes.
+    /// </summary>
+    public static bool IsAt(Microsoft.Win32.SafeHandles.SafeFileHandle file, string path)
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        Span<byte> open = stackalloc byte[StatxSize], named = stackalloc byte[StatxSize];
+        if (Statx(file, "", EmptyPath, NumberOnly, ref MemoryMarshal.GetReference(open)) != 0) return false;
+        if (Statx(CurrentFolder, path, 0, NumberOnly, ref MemoryMarshal.GetReference(named)) != 0) return false;
+        return open.Slice(NumberAt, 8).SequenceEqual(named.Slice(NumberAt, 8)) && open.Slice(DeviceAt, 8).SequenceEqual(named.Slice(DeviceAt, 8));
+    }
+
     /// <summary>Whether a folder is on a disk that takes no writes at all, or is closed to this user.</summary>
     public static bool IsReadOnly(string folder)
     {
@@ -91,6 +105,9 @@ partial class Disk
 
     [LibraryImport(Library, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Statx(int folder, string path, int flags, uint mask, ref byte status);
+
+    [LibraryImport(Library, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Statx(Microsoft.Win32.SafeHandles.SafeFileHandle file, string path, int flags, uint mask, ref byte status);
 
     [LibraryImport(Library, EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Access(string path, int mode);

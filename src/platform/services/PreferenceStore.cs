@@ -42,10 +42,10 @@ public sealed class PreferenceStore
     public TimeSpan QuitWait { get; init; } = TimeSpan.FromSeconds(4);
 
     /// <summary>
-    /// Called on the writer's thread when the folder had gone and has been made again, before anything is written there.
-    /// An <see cref="IOException"/> from it fails the write.
+    /// Called on the writer's thread before each write, once the folder is there (made again if it had gone), to make sure
+    /// that this copy of the game still holds it. An <see cref="IOException"/> from it fails the write.
     /// </summary>
-    public Action? Remade { get; init; }
+    public Action? Holding { get; init; }
 
     internal Disk Disk { get; init; } = Disk.Real;
 

@@ -221,11 +221,10 @@ sealed class SaveWriter(string file, IReadOnlyDictionary<string, object> onDisk,
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
         var draft = file + ".tmp";
-        if (!Directory.Exists(folder))
-        {
-            Directory.CreateDirectory(folder);
-            store.Remade?.Invoke();
-        }
+        Directory.CreateDirectory(folder);
+        // Another copy may have taken the folder since the last write: made it again after it was deleted, or taken
+        // the lock that this one lost.
+        store.Holding?.Invoke();
         using (var stream = File.Create(draft))
         {
             SaveText.Write(stream, members);
