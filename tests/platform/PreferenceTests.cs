@@ -286,6 +286,26 @@ public sealed class PreferenceTests : ILogger, IDisposable
         Assert.Equal(("AR", null), (new PreferenceStore(folder)["Lang"], new PreferenceStore(folder)["Name"]));
     }
 
+    /// <summary>A save kept in a folder of dotfiles, linked to from the data folder directly or through a second link.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void ASaveThatIsALinkIsWrittenThroughItAndTheLinkStays(bool chained)
+    {
+        var dotfiles = Directory.CreateDirectory(Path.Combine(folder, "dotfiles")).FullName;
+        var target = Path.Combine(dotfiles, "greenwarden.json");
+        File.WriteAllText(target, """{ "Lang": "AR" }""");
+        if (chained) File.CreateSymbolicLink(Path.Combine(dotfiles, "current.json"), "greenwarden.json");
+        File.CreateSymbolicLink(SavePath, chained ? Path.Combine("dotfiles", "current.json") : target);
+        var store = new PreferenceStore(folder) { ["stars"] = "many" };
+        store.Flush();
+        Assert.True(store.Settle(Patience));
+
+        Assert.NotNull(new FileInfo(SavePath).LinkTarget);
+        using var json = JsonDocument.Parse(File.ReadAllText(target));
+        Assert.Equal(("AR", "many"), (json.RootElement.GetProperty("Lang").GetString(), json.RootElement.GetProperty("stars").GetString()));
+        Assert.Equal(chained ? ["current.json", "greenwarden.json"] : ["greenwarden.json"], Directory.GetFiles(dotfiles).Select(Path.GetFileName).Order());
+        Assert.Equal(2, Directory.GetFileSystemEntries(folder).Length);
+    }
+
     /// <summary>A pipe would hold the start up for ever, and a device would be read without end.</summary>
     [Theory]
     [InlineData("a named pipe")]

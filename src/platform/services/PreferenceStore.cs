@@ -120,22 +120,28 @@ public sealed class PreferenceStore
     }
 
     /// <summary>
-    /// Hands the latest values over until a write of them has been tried, and waits for it: a write that was under way
-    /// may have been of older values, and failed, and the newer copy that waited with it gone.
+    /// Waits for any write under way, and then, if the latest values are not yet on the disk, hands them over for a last
+    /// try and waits for it: the write under way may have been of older values, and failed, and the newer copy that
+    /// waited with it gone.
     /// </summary>
     void Finish(SaveWriter to)
     {
         var until = Environment.TickCount64 + (long)QuitWait.TotalMilliseconds;
+        var handedOver = false;
         while (true)
         {
             var (written, _, _, isIdle) = to.State;
             if (version <= written) return;
-            if (to.Tried >= version && isIdle)
+            if (handedOver && isIdle)
             {
                 Log.Warning($"The game ends with progress that couldn't be saved to {path}, {Unsaved(to)}: {to.Unsaved(values).Why}");
                 return;
             }
-            if (isIdle || version > posted) Post(to);
+            if (isIdle)
+            {
+                Post(to);
+                handedOver = true;
+            }
             if (!to.Settle(TimeSpan.FromMilliseconds(Math.Max(0, until - Environment.TickCount64))))
             {
                 Log.Warning($"The game ends before the disk took its progress, {Unsaved(to)}, after {QuitWait.TotalSeconds:0} s; the file {path} is left as it was.");

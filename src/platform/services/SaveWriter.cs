@@ -33,16 +33,6 @@ sealed class SaveWriter(string file, IReadOnlyDictionary<string, object> onDisk,
 
     long WrittenVersion { get; set; }
 
-    /// <summary>The newest version that a write has been finished with, whether it went to the disk or not.</summary>
-    public long Tried
-    {
-        get
-        {
-            lock (gate) return TriedVersion;
-        }
-    }
-
-    long TriedVersion { get; set; }
     bool IsFailing { get; set; }
     long RetryAt { get; set; }
     bool IsIdle => !busy && next is null && asides.Count == 0;
@@ -148,7 +138,6 @@ sealed class SaveWriter(string file, IReadOnlyDictionary<string, object> onDisk,
     string Finished(long version, IReadOnlyDictionary<string, object> values, string? error)
     {
         var wasFailing = IsFailing;
-        TriedVersion = Math.Max(TriedVersion, version);
         if (error is null)
         {
             (WrittenVersion, written, IsFailing) = (version, values, false);
@@ -216,22 +205,33 @@ sealed class SaveWriter(string file, IReadOnlyDictionary<string, object> onDisk,
         return (members, left);
     }
 
-    /// <summary>Writes a new file that then replaces the old one, so that neither is ever half written.</summary>
+    /// <summary>
+    /// Writes a new file that then replaces the old one, so that neither is ever half written. A save that is a link, as
+    /// into a folder of dotfiles, is written through it: the new file is made beside the file that it leads to, and
+    /// takes that one's name, so that the link stays.
+    /// </summary>
     void Write(IEnumerable<byte[]> members)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
-        var draft = file + ".tmp";
-        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         // Another copy may have taken the folder since the last write: made it again after it was deleted, or taken
         // the lock that this one lost.
         store.Holding?.Invoke();
+        var target = Target(file);
+        var draft = target + ".tmp";
         using (var stream = File.Create(draft))
         {
             SaveText.Write(stream, members);
             // Forced to the disk before it takes the old file's name, so that a power cut finds one or the other whole.
             store.Disk.Force(stream);
         }
-        File.Move(draft, file, overwrite: true);
-        store.Disk.ForceFolder(folder);
+        File.Move(draft, target, overwrite: true);
+        store.Disk.ForceFolder(Path.GetDirectoryName(target)!);
+    }
+
+    /// <summary>The file that a path leads to through any links, or the path itself where it is no link.</summary>
+    static string Target(string path)
+    {
+        var named = new FileInfo(path);
+        return named.LinkTarget is null ? Path.GetFullPath(path) : named.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
     }
 }
