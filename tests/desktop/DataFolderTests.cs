@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Greenwarden.Desktop;
 
 namespace Greenwarden.Tests;
@@ -47,6 +48,40 @@ public sealed class DataFolderTests : IDisposable
         var (code, said) = Run(folder);
         Assert.Equal(2, code);
         Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, line, path, folder), Assert.Single(said));
+    }
+
+    /// <summary>Saves that the player can't read or write: their own closed to them, or another user's. Only root can make another's.</summary>
+    public static TheoryData<string, bool, string> Closed()
+    {
+        TheoryData<string, bool, string> saves = new()
+        {
+            { "000", true, "can't be read or written by this user: its mode is 000." },
+            { "444", true, "can't be written by this user: its mode is 444." },
+        };
+        if (IsRoot) saves.Add("600", false, "can't be read or written by this user: it belongs to another user (uid 0), and its mode is 600.");
+        return saves;
+    }
+
+    /// <summary>
+    /// A whole save that the player may not read or write is refused in one line when the folder was named, and left as it
+    /// is; the usual folder lets the game go on. As root, the game runs as another user, as root could read any file.
+    /// </summary>
+    [Theory, MemberData(nameof(Closed)), SupportedOSPlatform("linux")]
+    public void ASaveClosedToThePlayerIsRefusedInOneLineAndNeverWrittenOver(string mode, bool own, string reason)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(folder, "Greenwarden")).FullName;
+        var save = Path.Combine(data, PreferenceStore.FileName);
+        File.WriteAllText(save, """{ "Lang": "EN" }""");
+        foreach (var path in new[] { folder, data }) File.SetUnixFileMode(path, (UnixFileMode)0x1FF);
+        if (IsRoot && own) Chown(save);
+        File.SetUnixFileMode(save, (UnixFileMode)Convert.ToInt32(mode, 8));
+
+        var (code, said) = Run(data, asPlayer: true);
+        Assert.Equal(2, code);
+        Assert.Equal($"The save \"{save}\" {reason}", Assert.Single(said));
+        Assert.StartsWith(NoDisplay, Assert.Single(Run(null, configHome: folder, asPlayer: true).Said));
+        Assert.Equal("""{ "Lang": "EN" }""", File.ReadAllText(save));
+        Assert.Equal([save], Directory.GetFiles(data).Where(path => !path.EndsWith(DataFolder.LockName, StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -161,17 +196,34 @@ public sealed class DataFolderTests : IDisposable
         Assert.NotNull(held);
     }
 
-    static (int Code, string[] Said) Run(string data)
+    static bool IsRoot => Environment.UserName == "root";
+
+    /// <summary>The user that the game runs as where the tests are root: one who owns nothing here.</summary>
+    const int Player = 65534;
+
+    static void Chown(string path)
     {
-        using var program = Start(data);
+        using var owning = Process.Start("chown", [$"{Player}:{Player}", path]);
+        owning.WaitForExit();
+        Assert.Equal(0, owning.ExitCode);
+    }
+
+    static (int Code, string[] Said) Run(string? data, string? configHome = null, bool asPlayer = false)
+    {
+        using var program = Start(data, configHome: configHome, asPlayer: asPlayer);
         var said = program.StandardError.ReadToEnd();
         Assert.True(program.WaitForExit(60_000));
         return (program.ExitCode, said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    static Process Start(string? data, string? display = null, string? configHome = null)
+    static Process Start(string? data, string? display = null, string? configHome = null, bool asPlayer = false)
     {
-        var start = new ProcessStartInfo(Program, data is null ? [] : ["--data", data]) { RedirectStandardError = true, RedirectStandardOutput = true };
+        string[] arguments = data is null ? [] : ["--data", data];
+        var start = asPlayer && IsRoot
+            ? new ProcessStartInfo("setpriv", [$"--reuid={Player}", $"--regid={Player}", "--clear-groups", Program, .. arguments])
+            : new ProcessStartInfo(Program, arguments);
+        (start.RedirectStandardError, start.RedirectStandardOutput) = (true, true);
+        if (asPlayer && IsRoot) start.Environment["HOME"] = Path.GetTempPath();
         foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER" }) start.Environment.Remove(name);
         if (display != null) start.Environment["DISPLAY"] = display;
         if (configHome != null) start.Environment["XDG_CONFIG_HOME"] = configHome;

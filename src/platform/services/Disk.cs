@@ -11,7 +11,8 @@ partial class Disk
     const string Library = "libc.so.6";
     const int ReadOnly = 0, CurrentFolder = -100, TypeOnly = 1, StatxSize = 256, ModeAt = 28;
     const int EmptyPath = 0x1000, NumberOnly = 0x100, NumberAt = 32, DeviceAt = 136;
-    const int WrongKind = 22, ReadOnlySystem = 30, NoPermission = 13, CanWrite = 2;
+    const int WrongKind = 22, ReadOnlySystem = 30, NoPermission = 13, CanWrite = 2, CanRead = 4;
+    const int ModeAndOwner = 2 | 8, OwnerAt = 20;
 
     public static readonly Disk Real = new();
 
@@ -84,6 +85,22 @@ partial class Disk
         return open.Slice(NumberAt, 8).SequenceEqual(named.Slice(NumberAt, 8)) && open.Slice(DeviceAt, 8).SequenceEqual(named.Slice(DeviceAt, 8));
     }
 
+    /// <summary>
+    /// Whether this user may read a file and write it, and, to say why not, its owner, where that is another user, and
+    /// its permissions. A missing file, and one on a disk that takes no writes at all, are refused nothing.
+    /// </summary>
+    public static (bool Read, bool Write, uint? Owner, int Mode) Permits(string path)
+    {
+        if (!OperatingSystem.IsLinux()) return (true, true, null, 0);
+        bool Allows(int what) => Access(path, what) == 0 || Marshal.GetLastPInvokeError() != NoPermission;
+        var (read, write) = (Allows(CanRead), Allows(CanWrite));
+        if (read && write) return (true, true, null, 0);
+        Span<byte> status = stackalloc byte[StatxSize];
+        if (Statx(CurrentFolder, path, 0, ModeAndOwner, ref MemoryMarshal.GetReference(status)) != 0) return (read, write, null, 0);
+        var owner = BitConverter.ToUInt32(status[OwnerAt..]);
+        return (read, write, owner == EffectiveUser() ? null : owner, BitConverter.ToUInt16(status[ModeAt..]) & 0xFFF);
+    }
+
     /// <summary>Whether a folder is on a disk that takes no writes at all, or is closed to this user.</summary>
     public static bool IsReadOnly(string folder)
     {
@@ -108,6 +125,9 @@ partial class Disk
 
     [LibraryImport(Library, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Statx(Microsoft.Win32.SafeHandles.SafeFileHandle file, string path, int flags, uint mask, ref byte status);
+
+    [LibraryImport(Library, EntryPoint = "geteuid")]
+    private static partial uint EffectiveUser();
 
     [LibraryImport(Library, EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Access(string path, int mode);

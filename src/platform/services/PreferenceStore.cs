@@ -25,13 +25,15 @@ public sealed class PreferenceStore
     {
         if (folder is null) return;
         path = Path.Combine(folder, FileName);
-        if (WhyUnusable(folder) is { } why)
+        if (Unusable(path) is ({ } why, var readable))
         {
+            // Nothing is written, moved or copied there: what the player may read of it is played with, unsaved.
             Log.Warning($"{why} Nothing will be saved.");
             isUnusable = true;
+            if (readable) Read(path, mayMove: false);
             return;
         }
-        if (File.Exists(path) && !Read(path)) isUnusable = true;
+        if (File.Exists(path) && !Read(path, mayMove: true)) isUnusable = true;
         else writer = new(path, new SortedDictionary<string, object>(values, StringComparer.Ordinal), this);
     }
 
@@ -80,13 +82,21 @@ public sealed class PreferenceStore
     }
 
     /// <summary>
-    /// What stands in a folder's place of the save, where it is not a file that could be one, in one line; otherwise null.
-    /// A pipe would hold the start up for ever, and a device would be read without end.
+    /// What stands in a folder's place of the save, where it is not a file that could be one, or is a file that this user
+    /// may not read or write, in one line; otherwise null. A pipe would hold the start up for ever, and a device would be
+    /// read without end; a file closed to this user is whole, and setting it aside would lose it.
     /// </summary>
-    public static string? WhyUnusable(string folder)
+    public static string? WhyUnusable(string folder) => Unusable(Path.Combine(folder, FileName)).Why;
+
+    /// <summary>Why a save can't be used, if it can't, and whether it may be read all the same.</summary>
+    static (string? Why, bool Readable) Unusable(string file)
     {
-        var file = Path.Combine(folder, FileName);
-        return Disk.KindOf(file) is { } kind ? $"The save \"{file}\" is {kind}, not a file." : null;
+        if (Disk.KindOf(file) is { } kind) return ($"The save \"{file}\" is {kind}, not a file.", false);
+        var (read, write, owner, mode) = Disk.Permits(file);
+        if (read && write) return (null, true);
+        var what = read ? "written" : write ? "read" : "read or written";
+        var whose = owner is { } other ? $"it belongs to another user (uid {other}), and its mode is {Convert.ToString(mode, 8).PadLeft(3, '0')}" : $"its mode is {Convert.ToString(mode, 8).PadLeft(3, '0')}";
+        return ($"The save \"{file}\" can't be {what} by this user: {whose}.", read);
     }
 
     /// <summary>
@@ -152,8 +162,11 @@ public sealed class PreferenceStore
 
     string Unsaved(SaveWriter from) => $"the values of {string.Join(", ", from.Unsaved(values).Keys.Select(key => $"\"{key}\""))}";
 
-    /// <summary>Reads the file, and says whether the game may go on to write over it.</summary>
-    bool Read(string file)
+    /// <summary>
+    /// Reads the file, and says whether the game may go on to write over it. Where it may move the file, one that
+    /// can't be read is set aside, and one with values that can't be read is kept in a copy.
+    /// </summary>
+    bool Read(string file, bool mayMove)
     {
         List<string> dropped = [];
         try
@@ -170,11 +183,11 @@ public sealed class PreferenceStore
                                           or IOException or UnauthorizedAccessException)
         {
             values.Clear();
-            return SaveFiles.SetAside(file, "The preferences can't be read.");
+            return mayMove && SaveFiles.SetAside(file, "The preferences can't be read.");
         }
         // A value of a kind that the store never writes costs that value alone; the file as it was is kept for whoever
         // wants it, once: the file without it is then written, as though it had changed.
-        if (dropped.Count > 0 && SaveFiles.KeepCopy(file, $"In {file}, {string.Join(", ", dropped.Distinct())} can't be read, and is dropped.")) version++;
+        if (mayMove && dropped.Count > 0 && SaveFiles.KeepCopy(file, $"In {file}, {string.Join(", ", dropped.Distinct())} can't be read, and is dropped.")) version++;
         return true;
     }
 
