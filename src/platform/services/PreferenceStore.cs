@@ -53,7 +53,8 @@ public sealed class PreferenceStore
 
     /// <summary>
     /// Whether there are changes that the last try couldn't write, which are kept and tried again; or whether nothing is
-    /// written at all, to spare a file that could be neither read nor moved aside, or a path that is no file.
+    /// written at all, to spare a file that could be neither read nor moved aside, one closed to this user, or a path that
+    /// is no file.
     /// </summary>
     public bool IsFailing => isUnusable || writer?.State.IsFailing == true;
 
@@ -63,7 +64,7 @@ public sealed class PreferenceStore
         get => values.GetValueOrDefault(key);
         set
         {
-            Uses([key]);
+            if (own.Add(key)) ownCopy = null;
             if (Equals(this[key], value)) return;
             if (value is null) values.Remove(key);
             else values[key] = value;
@@ -106,7 +107,9 @@ public sealed class PreferenceStore
     public void Flush(bool quitting = false)
     {
         if (writer is null) return;
-        foreach (var key in writer.TakeShed()) values.Remove(key);
+        // Left out of the file to make room, and so gone here too, but for a key that the game has set since.
+        foreach (var key in writer.TakeShed())
+            if (!own.Contains(key)) values.Remove(key);
         if (quitting)
         {
             Finish(writer);
