@@ -80,6 +80,8 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(2, code);
         Assert.Equal($"The save \"{save}\" {reason}", Assert.Single(said));
         Assert.StartsWith(NoDisplay, Assert.Single(Run(null, configHome: folder, asPlayer: true).Said));
+        Assert.Equal(Convert.ToInt32(mode, 8), (int)File.GetUnixFileMode(save));
+        File.SetUnixFileMode(save, UnixFileMode.UserRead);
         Assert.Equal("""{ "Lang": "EN" }""", File.ReadAllText(save));
         Assert.Equal([save], Directory.GetFiles(data).Where(path => !path.EndsWith(DataFolder.LockName, StringComparison.Ordinal)));
     }
