@@ -74,11 +74,11 @@ partial class Disk
 
     /// <summary>
     /// Whether an open file is the one that a path names now, and not one that was deleted or replaced since it was
-    /// opened. Where the system can't tell, it says yes.
+    /// opened. Where the system can't tell, it says whether the path names a file at all.
     /// </summary>
     public static bool IsAt(Microsoft.Win32.SafeHandles.SafeFileHandle file, string path)
     {
-        if (!OperatingSystem.IsLinux()) return true;
+        if (!OperatingSystem.IsLinux()) return File.Exists(path);
         Span<byte> open = stackalloc byte[StatxSize], named = stackalloc byte[StatxSize];
         if (Statx(file, "", EmptyPath, NumberOnly, ref MemoryMarshal.GetReference(open)) != 0) return false;
         if (Statx(CurrentFolder, path, 0, NumberOnly, ref MemoryMarshal.GetReference(named)) != 0) return false;
@@ -89,14 +89,14 @@ partial class Disk
     /// Whether this user may read a file and write it, and, to say why not, its owner, where that is another user, and
     /// its permissions. A missing file, and one on a disk that takes no writes at all, are refused nothing.
     /// </summary>
-    public static (bool Read, bool Write, uint? Owner, int Mode) Permits(string path)
+    public static (bool Read, bool Write, uint? Owner, int? Mode) Permits(string path)
     {
-        if (!OperatingSystem.IsLinux()) return (true, true, null, 0);
+        if (!OperatingSystem.IsLinux()) return (true, true, null, null);
         bool Allows(int what) => Access(path, what) == 0 || Marshal.GetLastPInvokeError() != NoPermission;
         var (read, write) = (Allows(CanRead), Allows(CanWrite));
-        if (read && write) return (true, true, null, 0);
+        if (read && write) return (true, true, null, null);
         Span<byte> status = stackalloc byte[StatxSize];
-        if (Statx(CurrentFolder, path, 0, ModeAndOwner, ref MemoryMarshal.GetReference(status)) != 0) return (read, write, null, 0);
+        if (Statx(CurrentFolder, path, 0, ModeAndOwner, ref MemoryMarshal.GetReference(status)) != 0) return (read, write, null, null);
         var owner = BitConverter.ToUInt32(status[OwnerAt..]);
         return (read, write, owner == EffectiveUser() ? null : owner, BitConverter.ToUInt16(status[ModeAt..]) & 0xFFF);
     }

@@ -96,7 +96,8 @@ public sealed class PreferenceStore
         var (read, write, owner, mode) = Disk.Permits(file);
         if (read && write) return (null, true);
         var what = read ? "written" : write ? "read" : "read or written";
-        var whose = owner is { } other ? $"it belongs to another user (uid {other}), and its mode is {Convert.ToString(mode, 8).PadLeft(3, '0')}" : $"its mode is {Convert.ToString(mode, 8).PadLeft(3, '0')}";
+        var permissions = mode is { } bits ? $"its mode is {Convert.ToString(bits, 8).PadLeft(3, '0')}" : "permission is denied";
+        var whose = owner is { } other ? $"it belongs to another user (uid {other}), and {permissions}" : permissions;
         return ($"The save \"{file}\" can't be {what} by this user: {whose}.", read);
     }
 
