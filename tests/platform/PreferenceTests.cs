@@ -268,7 +268,9 @@ public sealed class PreferenceTests : ILogger, IDisposable
         Assert.Equal((stars, "yes", 80_000), (reread[PrefKeys.ScoreStar], reread[PrefKeys.IsPlayedGame], ((string)reread["Notes"]!).Length));
         Assert.Null(reread["kept.500"]);
         Assert.Equal(999, Enumerable.Range(0, 1000).Count(key => reread[$"kept.{key:000}"] != null));
-        Assert.Contains("\"kept.500\"", Assert.Single(warnings, line => line.Contains("kept.")));
+        Assert.EndsWith("left out of it: \"kept.500\".", Assert.Single(warnings, line => line.Contains("kept.")));
+        // Every key that the game has is named as its own.
+        Assert.Equal(typeof(PrefKeys).GetFields().Where(field => field.IsLiteral).Select(field => (string)field.GetValue(null)!).Order(), PrefKeys.All.Order());
         Assert.True(new FileInfo(SavePath).Length <= 1 << 20);
     }
 

@@ -129,7 +129,7 @@ sealed class SaveWriter(string file, IReadOnlyDictionary<string, object> onDisk,
                 Monitor.PulseAll(gate);
             }
             if (error is null && left.Count > 0)
-                Log.Warning($"The save would be larger than the game can read back, so it leaves out the values of {Named(left)}, keys that the game doesn't use.");
+                Log.Warning($"The save {file} would be larger than the game can read back, so these values of keys that the game doesn't use are left out of it: {Named(left)}.");
             if (line != "") Log.Warning(line);
         }
     }
