@@ -94,6 +94,7 @@ public static class Launcher
     public static Engine Start(LaunchOptions options, PreferenceStore preferences, IHost host)
     {
         var plan = new GamePlan([.. Scenes(options).Select(Notices.Joined)], Layers.Matrix, path => Art.ReadText(path + ".json"));
+        preferences.Uses(PrefKeys.All);
         var engine = new Engine(plan, preferences, host, options.Seed);
         var first = options.Scene ?? Splash.Name;
         if (first != Splash.Name) DoAsHomeWould(options);

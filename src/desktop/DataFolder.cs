@@ -50,11 +50,15 @@ sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Holds the folder again once it has been made anew, as the old hold went with the old folder.</summary>
-    public void HoldAgain()
+    /// <summary>
+    /// Makes sure that the lock this copy holds is the folder's present lock file, and takes it where it is not, as when
+    /// the folder has been deleted and made again. Where another copy has taken it, it says so in an <see cref="IOException"/>.
+    /// </summary>
+    public void Hold()
     {
         lock (gate)
         {
+            if (hold != null && Disk.IsAt(hold.SafeFileHandle, System.IO.Path.Combine(Path, LockName))) return;
             hold?.Dispose();
             hold = null;
             try

@@ -80,7 +80,7 @@ static class Program
         if (Typesetter.Missing() is { } noFont) Sdl.Tell("Greenwarden", noFont, isError: false);
         try
         {
-            using var window = new GameWindow(options, new(folder.Path) { Remade = folder.HoldAgain }, given.GetValue(FullScreen));
+            using var window = new GameWindow(options, new(folder.Path) { Holding = folder.Hold }, given.GetValue(FullScreen));
             // A logout, a terminal's Ctrl+C or a kill ends the game as a close of its window does, with the last save.
             PosixSignalRegistration[] ending = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, context =>
             {

@@ -77,6 +77,10 @@ public static class PrefKeys
     public const string IsOpenPageFirstTime = "isOpenPageFirstTime";
     public const string ValueSoundBackground = "valueSoundBackground", ValueSoundPlayer = "valueSoundPlayer";
     public const string IsPlayedGame = "isPlayedGame", IsFirstOpening = "isFirstOpening";
+
+    /// <summary>Every key above: the save never leaves their values out to make room for others.</summary>
+    public static readonly string[] All = [Lang, ScoreStar, HighestLevel, SelectPlayer, IsForPC, ControllerMove, AudioListener,
+        IsOpenPageFirstTime, ValueSoundBackground, ValueSoundPlayer, IsPlayedGame, IsFirstOpening];
 }
 
 /// <summary>The values of <see cref="PrefKeys.Lang"/>.</summary>

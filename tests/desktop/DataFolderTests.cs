@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Greenwarden.Desktop;
 
 namespace Greenwarden.Tests;
@@ -49,12 +50,48 @@ public sealed class DataFolderTests : IDisposable
         Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, line, path, folder), Assert.Single(said));
     }
 
+    /// <summary>Saves that the player can't read or write: their own closed to them, or another user's. Only root can make another's.</summary>
+    public static TheoryData<string, bool, string> Closed()
+    {
+        TheoryData<string, bool, string> saves = new()
+        {
+            { "000", true, "can't be read or written by this user: its mode is 000." },
+            { "444", true, "can't be written by this user: its mode is 444." },
+        };
+        if (IsRoot) saves.Add("600", false, "can't be read or written by this user: it belongs to another user (uid 0), and its mode is 600.");
+        return saves;
+    }
+
+    /// <summary>
+    /// A whole save that the player may not read or write is refused in one line when the folder was named, and left as it
+    /// is; the usual folder lets the game go on. As root, the game runs as another user, as root could read any file.
+    /// </summary>
+    [Theory, MemberData(nameof(Closed)), SupportedOSPlatform("linux")]
+    public void ASaveClosedToThePlayerIsRefusedInOneLineAndNeverWrittenOver(string mode, bool own, string reason)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(folder, "Greenwarden")).FullName;
+        var save = Path.Combine(data, PreferenceStore.FileName);
+        File.WriteAllText(save, """{ "Lang": "EN" }""");
+        foreach (var path in new[] { folder, data }) File.SetUnixFileMode(path, (UnixFileMode)0x1FF);
+        if (IsRoot && own) Chown(save);
+        File.SetUnixFileMode(save, (UnixFileMode)Convert.ToInt32(mode, 8));
+
+        var (code, said) = Run(data, asPlayer: true);
+        Assert.Equal(2, code);
+        Assert.Equal($"The save \"{save}\" {reason}", Assert.Single(said));
+        Assert.StartsWith(NoDisplay, Assert.Single(Run(null, configHome: folder, asPlayer: true).Said));
+        Assert.Equal(Convert.ToInt32(mode, 8), (int)File.GetUnixFileMode(save));
+        File.SetUnixFileMode(save, UnixFileMode.UserRead);
+        Assert.Equal("""{ "Lang": "EN" }""", File.ReadAllText(save));
+        Assert.Equal([save], Directory.GetFiles(data).Where(path => !path.EndsWith(DataFolder.LockName, StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void AFolderDeletedInPlayIsHeldAgainWhenTheSaveMakesItAnew()
     {
         var data = Path.Combine(folder, "data");
         using var held = DataFolder.Claim(data, "--data", out _)!;
-        var store = new PreferenceStore(data) { Remade = held.HoldAgain, ["stars"] = "some" };
+        var store = new PreferenceStore(data) { Holding = held.Hold, ["stars"] = "some" };
         store.Flush();
         Assert.True(store.Settle(TimeSpan.FromSeconds(20)));
         Directory.Delete(data, recursive: true);
@@ -64,6 +101,51 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("more", new PreferenceStore(data)["stars"]);
         Assert.Null(DataFolder.Claim(data, "--data", out var problem));
         Assert.Equal($"Greenwarden is already running with the folder \"{data}\".", problem);
+    }
+
+    /// <summary>
+    /// Two copies of the game on one folder that is deleted in play: the second makes it again and takes it before the
+    /// first writes, or takes it just as the first has made it again. Either way the first's writes fail, then and when
+    /// they are tried again, and the second's save stands.
+    /// </summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void AFolderMadeAgainIsHeldByOneCopyAloneAndTheOtherCantWriteThere(bool asTheFirstMakesIt)
+    {
+        var data = Path.Combine(folder, "data");
+        var clock = new StoppedClock();
+        using var first = DataFolder.Claim(data, "--data", out _)!;
+        DataFolder? second = null;
+        var store = new PreferenceStore(data)
+        {
+            Clock = clock,
+            Holding = () =>
+            {
+                if (asTheFirstMakesIt && second is null && !File.Exists(Path.Combine(data, DataFolder.LockName))) second = DataFolder.Claim(data, "--data", out _);
+                first.Hold();
+            },
+            ["stars"] = "the first's",
+        };
+        Write(store);
+        Directory.Delete(data, recursive: true);
+        if (!asTheFirstMakesIt) second = DataFolder.Claim(data, "--data", out _);
+        store["stars"] = "more of the first's";
+        Assert.True(Write(store));
+
+        Assert.NotNull(second);
+        var others = new PreferenceStore(data) { Holding = second.Hold, ["stars"] = "the second's" };
+        Assert.False(Write(others));
+        clock.Pass(PreferenceStore.RetryPause);
+        Assert.True(Write(store));
+        Assert.Equal("the second's", new PreferenceStore(data)["stars"]);
+        second.Dispose();
+    }
+
+    /// <summary>Hands the store's changes over, waits for the disk, and says whether the write failed.</summary>
+    static bool Write(PreferenceStore store)
+    {
+        store.Flush();
+        Assert.True(store.Settle(TimeSpan.FromSeconds(20)));
+        return store.IsFailing;
     }
 
     [Fact]
@@ -116,17 +198,34 @@ public sealed class DataFolderTests : IDisposable
         Assert.NotNull(held);
     }
 
-    static (int Code, string[] Said) Run(string data)
+    static bool IsRoot => Environment.UserName == "root";
+
+    /// <summary>The user that the game runs as where the tests are root: one who owns nothing here.</summary>
+    const int Player = 65534;
+
+    static void Chown(string path)
     {
-        using var program = Start(data);
+        using var owning = Process.Start("chown", [$"{Player}:{Player}", path]);
+        owning.WaitForExit();
+        Assert.Equal(0, owning.ExitCode);
+    }
+
+    static (int Code, string[] Said) Run(string? data, string? configHome = null, bool asPlayer = false)
+    {
+        using var program = Start(data, configHome: configHome, asPlayer: asPlayer);
         var said = program.StandardError.ReadToEnd();
         Assert.True(program.WaitForExit(60_000));
         return (program.ExitCode, said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    static Process Start(string? data, string? display = null, string? configHome = null)
+    static Process Start(string? data, string? display = null, string? configHome = null, bool asPlayer = false)
     {
-        var start = new ProcessStartInfo(Program, data is null ? [] : ["--data", data]) { RedirectStandardError = true, RedirectStandardOutput = true };
+        string[] arguments = data is null ? [] : ["--data", data];
+        var start = asPlayer && IsRoot
+            ? new ProcessStartInfo("setpriv", [$"--reuid={Player}", $"--regid={Player}", "--clear-groups", Program, .. arguments])
+            : new ProcessStartInfo(Program, arguments);
+        (start.RedirectStandardError, start.RedirectStandardOutput) = (true, true);
+        if (asPlayer && IsRoot) start.Environment["HOME"] = Path.GetTempPath();
         foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER" }) start.Environment.Remove(name);
         if (display != null) start.Environment["DISPLAY"] = display;
         if (configHome != null) start.Environment["XDG_CONFIG_HOME"] = configHome;

@@ -174,6 +174,7 @@ public sealed class PreferenceTests : ILogger, IDisposable
     [InlineData("null")]
     [InlineData("{ \"a\": 1 }")]
     [InlineData("[1, 2]")]
+    [InlineData("\"\\ud800\"")]
     public void AValueOfAKindNeverWrittenCostsThatValueAloneAndTheFileIsKeptBesideIt(string odd)
     {
         var content = $$"""{ "Lang": "AR", "Odd": {{odd}}, "AudioListener": 1 }""";
@@ -188,6 +189,123 @@ public sealed class PreferenceTests : ILogger, IDisposable
         Assert.Single(warnings, line => line.Contains("\"Odd\" can't be read") && line.Contains(kept));
         var reread = new PreferenceStore(folder);
         Assert.Equal(("AR", 1d, "value", null), (reread["Lang"], reread["AudioListener"], reread["new"], reread["Odd"]));
+    }
+
+    /// <summary>Of a key written twice, a copy that can't be read costs itself alone, as does a key that is no text.</summary>
+    [Theory]
+    [InlineData("""{ "Lang": "AR", "Lang": true, "AudioListener": 1 }""")]
+    [InlineData("""{ "Lang": true, "Lang": "AR", "AudioListener": 1 }""")]
+    [InlineData("""{ "Lang": "\udfff", "Lang": "AR", "\ud800": 2, "AudioListener": 1 }""")]
+    public void OneOddCopyOfAKeyOrAnOddKeyCostsItselfAlone(string content)
+    {
+        File.WriteAllText(SavePath, content);
+        var store = new PreferenceStore(folder);
+        Assert.Equal(("AR", 1d), (store["Lang"], store["AudioListener"]));
+        Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*unreadable*"))));
+    }
+
+    /// <summary>Nothing changed in play, and the game started three times: the odd value is kept aside once, and the save holds the rest.</summary>
+    [Fact]
+    public void ADroppedValueIsKeptAsideOnceNotAtEveryStart()
+    {
+        File.WriteAllText(SavePath, """{ "Lang": "AR", "Odd": true }""");
+        for (var start = 0; start < 3; start++)
+        {
+            var store = new PreferenceStore(folder);
+            store.Flush();
+            Assert.True(store.Settle(Patience));
+            Assert.Equal("AR", store["Lang"]);
+        }
+        Assert.Single(Directory.GetFiles(folder, "*unreadable*"));
+        Assert.DoesNotContain("Odd", File.ReadAllText(SavePath));
+    }
+
+    /// <summary>Saves that the old writer's indenting and escaping pushed over the reader's limit after one write.</summary>
+    [Theory]
+    [InlineData("values kept for other keys")]
+    [InlineData("a text of <")]
+    [InlineData("an Arabic text")]
+    public void WhatTheGameWritesItReadsBackWhole(string holding)
+    {
+        var values = new SortedDictionary<string, object>(StringComparer.Ordinal) { ["Lang"] = "AR", ["AudioListener"] = 1d };
+        if (holding == "values kept for other keys")
+            for (var key = 0; key < 50_000; key++) values[$"k{key:00000}"] = "value";
+        else values["Name"] = holding == "a text of <" ? new string('<', 200_000) : string.Concat(Enumerable.Repeat("حارس الغابة ", 30_000));
+        WriteCompactly(values);
+        Assert.InRange(new FileInfo(SavePath).Length, 200_000, 900_000);
+
+        using (var session = new Session(Blank, new() { Save = new(folder), Language = null }))
+        {
+            Home.saveScoreStar(5);
+            session.Tick();
+        }
+        var reread = new PreferenceStore(folder);
+        Assert.Empty(Directory.GetFiles(folder, "*unreadable*"));
+        Assert.Equal(5, StarsOnDisk());
+        foreach (var (key, value) in values) Assert.Equal(value, reread[key]);
+        Assert.True(new FileInfo(SavePath).Length < 1 << 20);
+    }
+
+    /// <summary>
+    /// A save just under the limit, which the game's own values would push over: values kept for keys that the game
+    /// doesn't use make room, the largest first, and one line names them; the game's, read in this run or not, stay.
+    /// </summary>
+    [Fact]
+    public void ValuesKeptForOtherKeysMakeRoomForTheGamesOwnAndOneLineNamesThem()
+    {
+        var stars = new PrefsCipher(PrefsCipher.BuiltInPassPhrase).Encrypt("40");
+        var values = new SortedDictionary<string, object>(StringComparer.Ordinal) { [PrefKeys.ScoreStar] = stars, [PrefKeys.IsPlayedGame] = "yes" };
+        for (var key = 0; key < 1000; key++) values[$"kept.{key:000}"] = new string('x', key == 500 ? 90_000 : 900);
+        WriteCompactly(values);
+        Assert.InRange(new FileInfo(SavePath).Length, 1_000_000, 1 << 20);
+
+        using (var session = new Session(Blank, new() { Save = new(folder), Language = null }))
+        {
+            Prefs.Set("Notes", new string('n', 80_000));
+            session.Tick();
+        }
+        var reread = new PreferenceStore(folder);
+        Assert.Equal((stars, "yes", 80_000), (reread[PrefKeys.ScoreStar], reread[PrefKeys.IsPlayedGame], ((string)reread["Notes"]!).Length));
+        Assert.Null(reread["kept.500"]);
+        Assert.Equal(999, Enumerable.Range(0, 1000).Count(key => reread[$"kept.{key:000}"] != null));
+        Assert.EndsWith("left out of it: \"kept.500\".", Assert.Single(warnings, line => line.Contains("kept.")));
+        // Every key that the game has is named as its own.
+        Assert.Equal(typeof(PrefKeys).GetFields().Where(field => field.IsLiteral).Select(field => (string)field.GetValue(null)!).Order(), PrefKeys.All.Order());
+        Assert.True(new FileInfo(SavePath).Length <= 1 << 20);
+    }
+
+    /// <summary>The game's own values alone too large for a save: nothing is written, the notice says so, and the old file stands.</summary>
+    [Fact]
+    public void ASaveThatWouldBeTooLargeToReadIsNotWritten()
+    {
+        var store = new PreferenceStore(folder) { Clock = clock, ["Lang"] = "AR" };
+        store.Flush();
+        Assert.True(store.Settle(Patience));
+        store["Name"] = new string('n', 1 << 20);
+        store.Flush();
+        Assert.True(store.Settle(Patience));
+        Assert.True(store.IsFailing);
+        Assert.Equal(("AR", null), (new PreferenceStore(folder)["Lang"], new PreferenceStore(folder)["Name"]));
+    }
+
+    /// <summary>A save kept in a folder of dotfiles, linked to from the data folder directly or through a second link.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void ASaveThatIsALinkIsWrittenThroughItAndTheLinkStays(bool chained)
+    {
+        var dotfiles = Directory.CreateDirectory(Path.Combine(folder, "dotfiles")).FullName;
+        var target = Path.Combine(dotfiles, "greenwarden.json");
+        File.WriteAllText(target, """{ "Lang": "AR" }""");
+        if (chained) File.CreateSymbolicLink(Path.Combine(dotfiles, "current.json"), "greenwarden.json");
+        File.CreateSymbolicLink(SavePath, chained ? Path.Combine("dotfiles", "current.json") : target);
+        var store = new PreferenceStore(folder) { ["stars"] = "many" };
+        store.Flush();
+        Assert.True(store.Settle(Patience));
+
+        Assert.NotNull(new FileInfo(SavePath).LinkTarget);
+        using var json = JsonDocument.Parse(File.ReadAllText(target));
+        Assert.Equal(("AR", "many"), (json.RootElement.GetProperty("Lang").GetString(), json.RootElement.GetProperty("stars").GetString()));
+        Assert.Equal(chained ? ["current.json", "greenwarden.json"] : ["greenwarden.json"], Directory.GetFiles(dotfiles).Select(Path.GetFileName).Order());
+        Assert.Equal(2, Directory.GetFileSystemEntries(folder).Length);
     }
 
     /// <summary>A pipe would hold the start up for ever, and a device would be read without end.</summary>
@@ -236,6 +354,22 @@ public sealed class PreferenceTests : ILogger, IDisposable
         Assert.Empty(warnings);
     }
 
+    /// <summary>The write under way as the game quits is of older values, and fails; the quit's last try writes the newest.</summary>
+    [Fact]
+    public void AWriteThatFailsAsTheGameQuitsIsFollowedByALastTryOfTheNewestValues()
+    {
+        var disk = new HeldDisk { FailsFirst = TimeSpan.FromMilliseconds(300) };
+        disk.LetGo();
+        var store = new PreferenceStore(folder) { Disk = disk, ["stars"] = "1" };
+        store.Flush();
+        Assert.True(disk.Entered.Wait(Patience), "the first write never began");
+        store["stars"] = "2";
+        store.Flush();
+        store.Flush(quitting: true);
+        Assert.Equal("2", new PreferenceStore(folder)["stars"]);
+        Assert.DoesNotContain(warnings, line => line.StartsWith("The game ends", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void ADiskThatNeverAnswersIsWaitedForOnlySoLongAtQuitAndTheLogSaysWhatIsNotSaved()
     {
@@ -250,6 +384,20 @@ public sealed class PreferenceTests : ILogger, IDisposable
         Assert.True(store.Settle(Patience));
     }
 
+    /// <summary>A save as small as it can be written, with nothing escaped that needn't be.</summary>
+    void WriteCompactly(SortedDictionary<string, object> values)
+    {
+        using var file = File.Create(SavePath);
+        using var json = new Utf8JsonWriter(file, new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        json.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            if (value is double number) json.WriteNumber(key, number);
+            else json.WriteString(key, (string)value);
+        }
+        json.WriteEndObject();
+    }
+
     static int MakePipe(string path)
     {
         using var making = Process.Start("mkfifo", [path]);
@@ -261,12 +409,16 @@ public sealed class PreferenceTests : ILogger, IDisposable
     sealed class HeldDisk : Disk
     {
         readonly ManualResetEventSlim open = new();
-        int forced, waiting;
+        int forced, waiting, failed;
 
         /// <summary>Set once a write has come to the disk.</summary>
         public ManualResetEventSlim Entered { get; } = new();
 
         public TimeSpan Delay { get; set; }
+
+        /// <summary>How long the first file is held before the disk refuses it; after that the disk takes every file.</summary>
+        public TimeSpan? FailsFirst { get; init; }
+
         public int Forced => Volatile.Read(ref forced);
         public int Waiting => Volatile.Read(ref waiting);
 
@@ -278,6 +430,12 @@ public sealed class PreferenceTests : ILogger, IDisposable
             Entered.Set();
             if (!open.Wait(Patience)) throw new IOException("The test's disk was never let go.");
             Thread.Sleep(Delay);
+            if (FailsFirst is { } hold && Interlocked.Exchange(ref failed, 1) == 0)
+            {
+                Thread.Sleep(hold);
+                Interlocked.Decrement(ref waiting);
+                throw new IOException("The test's disk refuses its first file.");
+            }
             base.Force(file);
             Interlocked.Increment(ref forced);
             Interlocked.Decrement(ref waiting);
@@ -294,24 +452,24 @@ public sealed class PreferenceTests : ILogger, IDisposable
     static bool ShowsNotice(Session session) => session.Scene.All<Label>().Any(label => label.IsRunning && label.Text == Words.Menu.NotSaving.English);
 
     int StarsOnDisk() => int.Parse(new PrefsCipher(PrefsCipher.BuiltInPassPhrase).Decrypt((string)new PreferenceStore(folder)[PrefKeys.ScoreStar]!)!);
+}
 
-    /// <summary>A clock that moves only when told, with a time of day that can be set apart from its steady count.</summary>
-    sealed class StoppedClock : TimeProvider
+/// <summary>A clock that moves only when told, with a time of day that can be set apart from its steady count.</summary>
+sealed class StoppedClock : TimeProvider
+{
+    long ticks;
+
+    public DateTimeOffset Now { get; set; } = DateTimeOffset.UnixEpoch;
+
+    public void Pass(TimeSpan time)
     {
-        long ticks;
-
-        public DateTimeOffset Now { get; set; } = DateTimeOffset.UnixEpoch;
-
-        public void Pass(TimeSpan time)
-        {
-            Interlocked.Add(ref ticks, time.Ticks);
-            Now += time;
-        }
-
-        public override DateTimeOffset GetUtcNow() => Now;
-
-        public override long GetTimestamp() => Interlocked.Read(ref ticks);
-
-        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+        Interlocked.Add(ref ticks, time.Ticks);
+        Now += time;
     }
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public override long GetTimestamp() => Interlocked.Read(ref ticks);
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 }

@@ -3,7 +3,7 @@ namespace Greenwarden.Platform;
 /// <summary>The machine that the game runs on.</summary>
 public static class Device
 {
-    const string IdentifierKey = "DeviceIdentifier";
+    internal const string IdentifierKey = "DeviceIdentifier";
 
     public static Vector2 ScreenSize => Engine.Current.Host.ScreenSize;
 

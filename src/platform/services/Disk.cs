@@ -10,7 +10,9 @@ partial class Disk
 {
     const string Library = "libc.so.6";
     const int ReadOnly = 0, CurrentFolder = -100, TypeOnly = 1, StatxSize = 256, ModeAt = 28;
-    const int WrongKind = 22, ReadOnlySystem = 30, NoPermission = 13, CanWrite = 2;
+    const int EmptyPath = 0x1000, NumberOnly = 0x100, NumberAt = 32, DeviceAt = 136;
+    const int WrongKind = 22, ReadOnlySystem = 30, NoPermission = 13, CanWrite = 2, CanRead = 4;
+    const int ModeAndOwner = 2 | 8, OwnerAt = 20;
 
     public static readonly Disk Real = new();
 
@@ -70,6 +72,35 @@ partial class Disk
         };
     }
 
+    /// <summary>
+    /// Whether an open file is the one that a path names now, and not one that was deleted or replaced since it was
+    /// opened. Where the system can't tell, it says whether the path names a file at all.
+    /// </summary>
+    public static bool IsAt(Microsoft.Win32.SafeHandles.SafeFileHandle file, string path)
+    {
+        if (!OperatingSystem.IsLinux()) return File.Exists(path);
+        Span<byte> open = stackalloc byte[StatxSize], named = stackalloc byte[StatxSize];
+        if (Statx(file, "", EmptyPath, NumberOnly, ref MemoryMarshal.GetReference(open)) != 0) return false;
+        if (Statx(CurrentFolder, path, 0, NumberOnly, ref MemoryMarshal.GetReference(named)) != 0) return false;
+        return open.Slice(NumberAt, 8).SequenceEqual(named.Slice(NumberAt, 8)) && open.Slice(DeviceAt, 8).SequenceEqual(named.Slice(DeviceAt, 8));
+    }
+
+    /// <summary>
+    /// Whether this user may read a file and write it, and, to say why not, its owner, where that is another user, and
+    /// its permissions. A missing file, and one on a disk that takes no writes at all, are refused nothing.
+    /// </summary>
+    public static (bool Read, bool Write, uint? Owner, int? Mode) Permits(string path)
+    {
+        if (!OperatingSystem.IsLinux()) return (true, true, null, null);
+        bool Allows(int what) => Access(path, what) == 0 || Marshal.GetLastPInvokeError() != NoPermission;
+        var (read, write) = (Allows(CanRead), Allows(CanWrite));
+        if (read && write) return (true, true, null, null);
+        Span<byte> status = stackalloc byte[StatxSize];
+        if (Statx(CurrentFolder, path, 0, ModeAndOwner, ref MemoryMarshal.GetReference(status)) != 0) return (read, write, null, null);
+        var owner = BitConverter.ToUInt32(status[OwnerAt..]);
+        return (read, write, owner == EffectiveUser() ? null : owner, BitConverter.ToUInt16(status[ModeAt..]) & 0xFFF);
+    }
+
     /// <summary>Whether a folder is on a disk that takes no writes at all, or is closed to this user.</summary>
     public static bool IsReadOnly(string folder)
     {
@@ -91,6 +122,12 @@ partial class Disk
 
     [LibraryImport(Library, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Statx(int folder, string path, int flags, uint mask, ref byte status);
+
+    [LibraryImport(Library, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Statx(Microsoft.Win32.SafeHandles.SafeFileHandle file, string path, int flags, uint mask, ref byte status);
+
+    [LibraryImport(Library, EntryPoint = "geteuid")]
+    private static partial uint EffectiveUser();
 
     [LibraryImport(Library, EntryPoint = "access", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Access(string path, int mode);

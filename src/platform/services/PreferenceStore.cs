@@ -13,10 +13,9 @@ public sealed class PreferenceStore
     /// <summary>How long changes that couldn't be written wait before they are tried again, so that a full disk isn't hammered.</summary>
     public static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(5);
 
-    /// <summary>A real save is under a kilobyte; anything past this is not one, and reading it would only fill the memory.</summary>
-    const int LargestSave = 1 << 20;
-
     readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    readonly HashSet<string> own = new(StringComparer.Ordinal) { Device.IdentifierKey };
+    IReadOnlySet<string>? ownCopy;
     readonly string? path;
     readonly SaveWriter? writer;
     readonly bool isUnusable;
@@ -26,13 +25,15 @@ public sealed class PreferenceStore
     {
         if (folder is null) return;
         path = Path.Combine(folder, FileName);
-        if (WhyUnusable(folder) is { } why)
+        if (Unusable(path) is ({ } why, var readable))
         {
+            // Nothing is written, moved or copied there: what the player may read of it is played with, unsaved.
             Log.Warning($"{why} Nothing will be saved.");
             isUnusable = true;
+            if (readable) Read(path, mayMove: false);
             return;
         }
-        if (File.Exists(path) && !Read(path)) isUnusable = true;
+        if (File.Exists(path) && !Read(path, mayMove: true)) isUnusable = true;
         else writer = new(path, new SortedDictionary<string, object>(values, StringComparer.Ordinal), this);
     }
 
@@ -43,16 +44,17 @@ public sealed class PreferenceStore
     public TimeSpan QuitWait { get; init; } = TimeSpan.FromSeconds(4);
 
     /// <summary>
-    /// Called on the writer's thread when the folder had gone and has been made again, before anything is written there.
-    /// An <see cref="IOException"/> from it fails the write.
+    /// Called on the writer's thread before each write, once the folder is there (made again if it had gone), to make sure
+    /// that this copy of the game still holds it. An <see cref="IOException"/> from it fails the write.
     /// </summary>
-    public Action? Remade { get; init; }
+    public Action? Holding { get; init; }
 
     internal Disk Disk { get; init; } = Disk.Real;
 
     /// <summary>
     /// Whether there are changes that the last try couldn't write, which are kept and tried again; or whether nothing is
-    /// written at all, to spare a file that could be neither read nor moved aside, or a path that is no file.
+    /// written at all, to spare a file that could be neither read nor moved aside, one closed to this user, or a path that
+    /// is no file.
     /// </summary>
     public bool IsFailing => isUnusable || writer?.State.IsFailing == true;
 
@@ -62,6 +64,7 @@ public sealed class PreferenceStore
         get => values.GetValueOrDefault(key);
         set
         {
+            if (own.Add(key)) ownCopy = null;
             if (Equals(this[key], value)) return;
             if (value is null) values.Remove(key);
             else values[key] = value;
@@ -70,13 +73,32 @@ public sealed class PreferenceStore
     }
 
     /// <summary>
-    /// What stands in a folder's place of the save, where it is not a file that could be one, in one line; otherwise null.
-    /// A pipe would hold the start up for ever, and a device would be read without end.
+    /// Names keys of the game's own, whose values are never left out of the file to make room for others; any key that is
+    /// set is one too. The file may hold values for other keys, kept for whoever put them there, which go first.
     /// </summary>
-    public static string? WhyUnusable(string folder)
+    public void Uses(IEnumerable<string> keys)
     {
-        var file = Path.Combine(folder, FileName);
-        return Disk.KindOf(file) is { } kind ? $"The save \"{file}\" is {kind}, not a file." : null;
+        foreach (var key in keys)
+            if (own.Add(key)) ownCopy = null;
+    }
+
+    /// <summary>
+    /// What stands in a folder's place of the save, where it is not a file that could be one, or is a file that this user
+    /// may not read or write, in one line; otherwise null. A pipe would hold the start up for ever, and a device would be
+    /// read without end; a file closed to this user is whole, and setting it aside would lose it.
+    /// </summary>
+    public static string? WhyUnusable(string folder) => Unusable(Path.Combine(folder, FileName)).Why;
+
+    /// <summary>Why a save can't be used, if it can't, and whether it may be read all the same.</summary>
+    static (string? Why, bool Readable) Unusable(string file)
+    {
+        if (Disk.KindOf(file) is { } kind) return ($"The save \"{file}\" is {kind}, not a file.", false);
+        var (read, write, owner, mode) = Disk.Permits(file);
+        if (read && write) return (null, true);
+        var what = read ? "written" : write ? "read" : "read or written";
+        var permissions = mode is { } bits ? $"its mode is {Convert.ToString(bits, 8).PadLeft(3, '0')}" : "permission is denied";
+        var whose = owner is { } other ? $"it belongs to another user (uid {other}), and {permissions}" : permissions;
+        return ($"The save \"{file}\" can't be {what} by this user: {whose}.", read);
     }
 
     /// <summary>
@@ -86,6 +108,9 @@ public sealed class PreferenceStore
     public void Flush(bool quitting = false)
     {
         if (writer is null) return;
+        // Left out of the file to make room, and so gone here too, but for a key that the game has set since.
+        foreach (var key in writer.TakeShed())
+            if (!own.Contains(key)) values.Remove(key);
         if (quitting)
         {
             Finish(writer);
@@ -104,27 +129,36 @@ public sealed class PreferenceStore
 
     void Post(SaveWriter to)
     {
-        to.Post(version, new(values, StringComparer.Ordinal));
+        to.Post(new(version, new(values, StringComparer.Ordinal), ownCopy ??= new HashSet<string>(own, StringComparer.Ordinal)));
         posted = version;
     }
 
+    /// <summary>
+    /// Waits for any write under way, and then, if the latest values are not yet on the disk, hands them over for a last
+    /// try and waits for it: the write under way may have been of older values, and failed, and the newer copy that
+    /// waited with it gone.
+    /// </summary>
     void Finish(SaveWriter to)
     {
         var until = Environment.TickCount64 + (long)QuitWait.TotalMilliseconds;
-        // Twice at most: a write that was under way may have been of older values than the last.
-        for (var tries = 0; tries < 2; tries++)
+        var handedOver = false;
+        while (true)
         {
-            var (written, isFailing, _, isIdle) = to.State;
+            var (written, _, _, isIdle) = to.State;
             if (version <= written) return;
-            if (isIdle || !isFailing && version > posted) Post(to);
+            if (handedOver && isIdle)
+            {
+                Log.Warning($"The game ends with progress that couldn't be saved to {path}, {Unsaved(to)}: {to.Unsaved(values).Why}");
+                return;
+            }
+            if (isIdle)
+            {
+                Post(to);
+                handedOver = true;
+            }
             if (!to.Settle(TimeSpan.FromMilliseconds(Math.Max(0, until - Environment.TickCount64))))
             {
                 Log.Warning($"The game ends before the disk took its progress, {Unsaved(to)}, after {QuitWait.TotalSeconds:0} s; the file {path} is left as it was.");
-                return;
-            }
-            if (to.State.IsFailing)
-            {
-                Log.Warning($"The game ends with progress that couldn't be saved to {path}, {Unsaved(to)}: {to.Unsaved(values).Why}");
                 return;
             }
         }
@@ -132,8 +166,11 @@ public sealed class PreferenceStore
 
     string Unsaved(SaveWriter from) => $"the values of {string.Join(", ", from.Unsaved(values).Keys.Select(key => $"\"{key}\""))}";
 
-    /// <summary>Reads the file, and says whether the game may go on to write over it.</summary>
-    bool Read(string file)
+    /// <summary>
+    /// Reads the file, and says whether the game may go on to write over it. Where it may move the file, one that
+    /// can't be read is set aside, and one with values that can't be read is kept in a copy.
+    /// </summary>
+    bool Read(string file, bool mayMove)
     {
         List<string> dropped = [];
         try
@@ -141,35 +178,61 @@ public sealed class PreferenceStore
             using var json = JsonDocument.Parse(ReadLimited(file));
             foreach (var member in json.RootElement.EnumerateObject())
             {
-                object? value = member.Value.ValueKind switch
-                {
-                    JsonValueKind.String => member.Value.GetString()!,
-                    JsonValueKind.Number when member.Value.TryGetDouble(out var number) && double.IsFinite(number) => number,
-                    _ => null,
-                };
-                if (value is null) dropped.Add(member.Name);
-                else values[member.Name] = value;
+                // Of a key written twice, the last copy that can be read is the one kept.
+                if (Readable(member) is ({ } key, { } value)) values[key] = value;
+                else dropped.Add(Named(member));
             }
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or InvalidDataException
                                           or IOException or UnauthorizedAccessException)
         {
             values.Clear();
-            return SaveFiles.SetAside(file, "The preferences can't be read.");
+            return mayMove && SaveFiles.SetAside(file, "The preferences can't be read.");
         }
-        // A value of a kind that the store never writes costs that value alone; the file as it was is kept for whoever wants it.
-        foreach (var key in dropped) values.Remove(key);
-        if (dropped.Count > 0) SaveFiles.KeepCopy(file, $"In {file}, {string.Join(", ", dropped.Select(key => $"\"{key}\""))} can't be read, and is dropped.");
+        // A value of a kind that the store never writes costs that value alone; the file as it was is kept for whoever
+        // wants it, once: the file without it is then written, as though it had changed.
+        if (mayMove && dropped.Count > 0 && SaveFiles.KeepCopy(file, $"In {file}, {string.Join(", ", dropped.Distinct())} can't be read, and is dropped.")) version++;
         return true;
+    }
+
+    /// <summary>A member's key and value, where both are of the kinds that the store writes.</summary>
+    static (string? Key, object? Value) Readable(JsonProperty member)
+    {
+        try
+        {
+            return (member.Name, member.Value.ValueKind switch
+            {
+                JsonValueKind.String => member.Value.GetString()!,
+                JsonValueKind.Number when member.Value.TryGetDouble(out var number) && double.IsFinite(number) => number,
+                _ => null,
+            });
+        }
+        catch (InvalidOperationException)
+        {
+            // Text that holds half of a character pair, which no string can be made of.
+            return (null, null);
+        }
+    }
+
+    static string Named(JsonProperty member)
+    {
+        try
+        {
+            return $"\"{member.Name}\"";
+        }
+        catch (InvalidOperationException)
+        {
+            return "a key that is no text";
+        }
     }
 
     static ReadOnlyMemory<byte> ReadLimited(string file)
     {
         using var stream = File.OpenRead(file);
-        var bytes = new byte[LargestSave + 1];
+        var bytes = new byte[SaveText.Largest + 1];
         var length = 0;
         for (int read; length < bytes.Length && (read = stream.Read(bytes, length, bytes.Length - length)) > 0;) length += read;
-        if (length > LargestSave) throw new InvalidDataException($"{file} is larger than any save.");
+        if (length > SaveText.Largest) throw new InvalidDataException($"{file} is larger than any save.");
         ReadOnlySpan<byte> mark = [0xEF, 0xBB, 0xBF];
         var start = bytes.AsSpan(0, length).StartsWith(mark) ? mark.Length : 0;
         return bytes.AsMemory(start, length - start);

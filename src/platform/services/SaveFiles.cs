@@ -3,19 +3,21 @@ namespace Greenwarden.Platform;
 /// <summary>The copies of a save that can't be read, kept beside it under names of their own.</summary>
 static class SaveFiles
 {
-    /// <summary>Copies the file as it stands, and says so with why in one line.</summary>
-    public static void KeepCopy(string file, string why)
+    /// <summary>Copies the file as it stands, says so with why in one line, and says whether it could.</summary>
+    public static bool KeepCopy(string file, string why)
     {
-        if (!File.Exists(file)) return;
+        if (!File.Exists(file)) return false;
         var kept = FreeName(file);
         try
         {
             File.Copy(file, kept);
             Log.Warning($"{why} The preferences as they were are kept as {kept}.");
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{why} The preferences couldn't be kept as {kept}: {error.Message}");
+            return false;
         }
     }
 

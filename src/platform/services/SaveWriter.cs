@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Greenwarden.Platform;
 
 /// <summary>
@@ -14,10 +12,15 @@ sealed class SaveWriter(string file, IReadOnlyDictionary<string, object> onDisk,
 
     readonly object gate = new();
     readonly Queue<string> asides = [];
+    readonly HashSet<string> shed = new(StringComparer.Ordinal);
+    readonly List<string> newlyShed = [];
     IReadOnlyDictionary<string, object> written = onDisk;
-    (long Version, SortedDictionary<string, object> Values)? next;
+    Snapshot? next;
     bool busy, started;
     string lastError = "";
+
+    /// <summary>A copy of the values to write, and the keys that the game uses, whose values are never left out.</summary>
+    public sealed record Snapshot(long Version, SortedDictionary<string, object> Values, IReadOnlySet<string> Own);
 
     /// <summary>The newest version on the disk, whether the last try failed, when the next may be made, and whether nothing is under way.</summary>
     public (long Written, bool IsFailing, long RetryAt, bool IsIdle) State
@@ -29,16 +32,29 @@ sealed class SaveWriter(string file, IReadOnlyDictionary<string, object> onDisk,
     }
 
     long WrittenVersion { get; set; }
+
     bool IsFailing { get; set; }
     long RetryAt { get; set; }
     bool IsIdle => !busy && next is null && asides.Count == 0;
 
-    public void Post(long version, SortedDictionary<string, object> values)
+    public void Post(Snapshot snapshot)
     {
         lock (gate)
         {
-            next = (version, values);
+            next = snapshot;
             Wake();
+        }
+    }
+
+    /// <summary>The keys whose values have been left out of the file since this was last asked, to keep it one that can be read.</summary>
+    public string[] TakeShed()
+    {
+        lock (gate)
+        {
+            if (newlyShed.Count == 0) return [];
+            string[] keys = [.. newlyShed];
+            newlyShed.Clear();
+            return keys;
         }
     }
 
@@ -69,7 +85,7 @@ sealed class SaveWriter(string file, IReadOnlyDictionary<string, object> onDisk,
     {
         lock (gate)
         {
-            var keys = values.Keys.Union(written.Keys).Where(key => !Equals(values.GetValueOrDefault(key), written.GetValueOrDefault(key)));
+            var keys = values.Keys.Union(written.Keys).Where(key => !shed.Contains(key) && !Equals(values.GetValueOrDefault(key), written.GetValueOrDefault(key)));
             return ([.. keys], lastError);
         }
     }
@@ -85,7 +101,7 @@ sealed class SaveWriter(string file, IReadOnlyDictionary<string, object> onDisk,
     {
         while (true)
         {
-            (long Version, SortedDictionary<string, object> Values)? snapshot;
+            Snapshot? snapshot;
             string[] keep;
             lock (gate)
             {
@@ -102,20 +118,24 @@ sealed class SaveWriter(string file, IReadOnlyDictionary<string, object> onDisk,
                 asides.Clear();
             }
             foreach (var why in keep) SaveFiles.KeepCopy(file, why);
-            var error = snapshot is { } state ? TryWrite(state.Values) : null;
+            (string? Error, IReadOnlyDictionary<string, object> Values, List<string> Left) tried = snapshot is { } state ? TryWrite(state) : (null, written, []);
+            var (error, values, left) = tried;
             var line = "";
             lock (gate)
             {
                 busy = false;
-                if (snapshot is { } done) line = Finished(done.Version, done.Values, error);
+                if (snapshot is { } done) line = Finished(done.Version, values, error);
+                if (error is null) Shed(left);
                 Monitor.PulseAll(gate);
             }
+            if (error is null && left.Count > 0)
+                Log.Warning($"The save {file} would be larger than the game can read back, so these values of keys that the game doesn't use are left out of it: {Named(left)}.");
             if (line != "") Log.Warning(line);
         }
     }
 
     /// <summary>Takes in how a write went, and gives the line to log: one when saving stops and one when it works again.</summary>
-    string Finished(long version, SortedDictionary<string, object> values, string? error)
+    string Finished(long version, IReadOnlyDictionary<string, object> values, string? error)
     {
         var wasFailing = IsFailing;
         if (error is null)
@@ -128,48 +148,90 @@ sealed class SaveWriter(string file, IReadOnlyDictionary<string, object> onDisk,
         return wasFailing ? "" : $"Progress can't be saved to {file}, and is tried again every {PreferenceStore.RetryPause.TotalSeconds:0} s: {error}";
     }
 
-    string? TryWrite(SortedDictionary<string, object> values)
+    void Shed(List<string> keys)
+    {
+        foreach (var key in keys)
+            if (shed.Add(key)) newlyShed.Add(key);
+    }
+
+    static string Named(List<string> keys)
+    {
+        const int Shown = 10;
+        var named = string.Join(", ", keys.Take(Shown).Select(key => $"\"{key}\""));
+        return keys.Count > Shown ? $"{named} and {keys.Count - Shown} more" : named;
+    }
+
+    /// <summary>Writes the values, and says why it couldn't, what it wrote, and which keys it left out to make room.</summary>
+    (string? Error, IReadOnlyDictionary<string, object> Values, List<string> Left) TryWrite(Snapshot snapshot)
     {
         try
         {
-            Write(values);
-            return null;
+            var (members, left) = Fitted(snapshot);
+            Write(members.Values);
+            var values = new SortedDictionary<string, object>(StringComparer.Ordinal);
+            foreach (var (key, value) in snapshot.Values)
+                if (members.ContainsKey(key)) values[key] = value;
+            return (null, values, left);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return error.Message;
+            return (error.Message, snapshot.Values, []);
         }
     }
 
-    /// <summary>Writes a new file that then replaces the old one, so that neither is ever half written.</summary>
-    void Write(SortedDictionary<string, object> values)
+    /// <summary>
+    /// Lays the values out, leaving out first those of keys left out before and then, the largest first, those of keys
+    /// that the game doesn't use, until the file is one that the reader takes. Where the game's own are too many, it fails.
+    /// </summary>
+    (SortedDictionary<string, byte[]> Members, List<string> Left) Fitted(Snapshot snapshot)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
-        var draft = file + ".tmp";
-        if (!Directory.Exists(folder))
+        var members = new SortedDictionary<string, byte[]>(StringComparer.Ordinal);
+        HashSet<string> before;
+        lock (gate) before = [.. shed];
+        foreach (var (key, value) in snapshot.Values)
+            if ((!before.Contains(key) || snapshot.Own.Contains(key)) && SaveText.Member(key, value) is { } member) members[key] = member;
+        var length = SaveText.Length(members.Values);
+        List<string> left = [];
+        if (length <= SaveText.Largest) return (members, left);
+        foreach (var (key, member) in members.Where(pair => !snapshot.Own.Contains(pair.Key)).OrderByDescending(pair => pair.Value.Length).ToArray())
         {
-            Directory.CreateDirectory(folder);
-            store.Remade?.Invoke();
+            if (length <= SaveText.Largest) break;
+            members.Remove(key);
+            left.Add(key);
+            length -= member.Length + 1;
         }
+        if (length > SaveText.Largest)
+            throw new IOException($"The game's own values come to {length / 1024} KB, more than a save that can be read back may hold ({SaveText.Largest / 1024} KB).");
+        return (members, left);
+    }
+
+    /// <summary>
+    /// Writes a new file that then replaces the old one, so that neither is ever half written. A save that is a link, as
+    /// into a folder of dotfiles, is written through it: the new file is made beside the file that it leads to, and
+    /// takes that one's name, so that the link stays.
+    /// </summary>
+    void Write(IEnumerable<byte[]> members)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        // Another copy may have taken the folder since the last write: made it again after it was deleted, or taken
+        // the lock that this one lost.
+        store.Holding?.Invoke();
+        var target = Target(file);
+        var draft = target + ".tmp";
         using (var stream = File.Create(draft))
         {
-            Write(stream, values);
+            SaveText.Write(stream, members);
             // Forced to the disk before it takes the old file's name, so that a power cut finds one or the other whole.
             store.Disk.Force(stream);
         }
-        File.Move(draft, file, overwrite: true);
-        store.Disk.ForceFolder(folder);
+        File.Move(draft, target, overwrite: true);
+        store.Disk.ForceFolder(Path.GetDirectoryName(target)!);
     }
 
-    static void Write(Stream file, SortedDictionary<string, object> values)
+    /// <summary>The file that a path leads to through any links, or the path itself where it is no link.</summary>
+    static string Target(string path)
     {
-        using var json = new Utf8JsonWriter(file, new() { Indented = true });
-        json.WriteStartObject();
-        foreach (var (key, value) in values)
-        {
-            if (value is double number) json.WriteNumber(key, number);
-            else json.WriteString(key, (string)value);
-        }
-        json.WriteEndObject();
+        var named = new FileInfo(path);
+        return named.LinkTarget is null ? Path.GetFullPath(path) : named.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
     }
 }
