@@ -132,9 +132,10 @@ public sealed partial class Pilot
         Until(() => GameCtrl.isWin, timeout: 5);
     }
 
-    /// <summary>Raises or lowers the shield, and says whether it is up.</summary>
+    /// <summary>Raises or lowers the shield, and says whether it is up; the masher never raises it.</summary>
     bool Guards(bool isNeeded)
     {
+        isNeeded &= !IsMasher;
         if (isNeeded) Steer(0);
         if (isNeeded != isGuarding) Shield(isGuarding = isNeeded);
         return isNeeded;
