@@ -60,14 +60,24 @@ public sealed partial class Pilot
         {
             if (!IsFoesBox(box) || !view.Overlaps(box.Bounds)) continue;
             var foe = Bearer(box.Entity);
+            var isNear = Vector2.Distance(foe.XY, Hero.Entity.XY) < InTheWay;
             if (!open.TryGetValue(foe, out var meeting))
             {
-                if (Meetings.Exists(met => met.Foe == foe)) continue;
-                var kind = KindOf(foe);
-                meeting = open[foe] = new(foe, kind, kindsMet.Add(kind), IsBeforeShield, foe.XY.X, Health) { LastNear = Scene.Time };
-                Meetings.Add(meeting);
+                // One that was left standing and comes back into his way takes the meeting up again.
+                if (Meetings.Find(met => met.Foe == foe) is { } met)
+                {
+                    if (!isNear) continue;
+                    meeting = open[foe] = met;
+                }
+                else
+                {
+                    var kind = KindOf(foe);
+                    meeting = open[foe] = new(foe, kind, kindsMet.Add(kind), IsBeforeShield, foe.XY.X, Health);
+                    Meetings.Add(meeting);
+                }
+                meeting.LastNear = Scene.Time;
             }
-            if (Vector2.Distance(foe.XY, Hero.Entity.XY) < InTheWay) meeting.LastNear = Scene.Time;
+            if (isNear) meeting.LastNear = Scene.Time;
         }
         foreach (var meeting in open.Values) meeting.Follow();
         CountAttack();
