@@ -72,12 +72,15 @@ public sealed partial class Pilot
                 else
                 {
                     var kind = KindOf(foe);
-                    meeting = open[foe] = new(foe, kind, kindsMet.Add(kind), IsBeforeShield, foe.XY.X, Health);
+                    meeting = open[foe] = new(foe, kind, kindsMet.Add(kind), foe.XY.X, Health);
                     Meetings.Add(meeting);
                 }
                 meeting.LastNear = Scene.Time;
             }
-            if (isNear) meeting.LastNear = Scene.Time;
+            if (!isNear) continue;
+            // Whether the shield was known is settled when the foe first comes into his way, not when it first shows.
+            meeting.IsBeforeShield ??= IsBeforeShield;
+            meeting.LastNear = Scene.Time;
         }
         foreach (var meeting in open.Values) meeting.Follow();
         CountAttack();
@@ -149,7 +152,7 @@ public sealed partial class Pilot
         + Environment.NewLine + (LargestAttack is { } largest ? $"  largest loss to one attack: {largest.Loss} by {largest.Name}" : "  no attack landed");
 
     /// <summary>The hero's time with one foe: from its first showing on the screen to its fall, or to its being out of his way a while.</summary>
-    public sealed class Meeting(Entity foe, string kind, bool isFirst, bool isBeforeShield, float x, float healthBefore)
+    public sealed class Meeting(Entity foe, string kind, bool isFirst, float x, float healthBefore)
     {
         readonly Animator? anim = foe.FindBelow<Animator>();
         float lastTime;
@@ -160,7 +163,8 @@ public sealed partial class Pilot
         /// <summary>Whether it is the level's first of its kind.</summary>
         public bool IsFirst => isFirst;
 
-        public bool IsBeforeShield => isBeforeShield;
+        /// <summary>Whether the level had yet to teach the shield when the foe came into his way; null if it never did.</summary>
+        public bool? IsBeforeShield { get; set; }
         public float X => x;
         public float HealthBefore => healthBefore;
         public float? HealthAfter { get; set; }
@@ -187,7 +191,7 @@ public sealed partial class Pilot
         public bool IsOver(double now) => !foe.IsAlive || !foe.Tree().Any(part => part.Components.OfType<Collider>().Any(IsFoesBox))
             || now - LastNear > MeetingLapse;
 
-        public override string ToString() => $"{kind}{(isFirst ? " (first)" : "")}{(isBeforeShield ? " (before the shield)" : "")} at {x:0}: "
+        public override string ToString() => $"{kind}{(isFirst ? " (first)" : "")}{IsBeforeShield switch { true => " (before the shield)", null => " (never in his way)", _ => "" }} at {x:0}: "
             + $"{healthBefore} → {(HealthAfter is { } after ? after.ToString(System.Globalization.CultureInfo.InvariantCulture) : "?")}, {Lost} by its blows";
     }
 }
