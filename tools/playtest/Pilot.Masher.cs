@@ -72,7 +72,7 @@ public sealed partial class Pilot
                 else
                 {
                     var kind = KindOf(foe);
-                    meeting = open[foe] = new(foe, kind, kindsMet.Add(kind), foe.XY.X, Health);
+                    meeting = open[foe] = new(foe, kind, kindsMet.Add(kind), foe.XY.X, Health) { SeenAt = Scene.Time };
                     Meetings.Add(meeting);
                 }
                 meeting.LastNear = Scene.Time;
@@ -98,7 +98,11 @@ public sealed partial class Pilot
         if (loss <= 0 || Striker() is not { } attacker) return;
         var key = open.TryGetValue(Bearer(attacker), out var meeting) ? (meeting.Foe, meeting.Pass) : (attacker, 0);
         var name = meeting is null ? KindOf(Bearer(attacker)) : $"{meeting.Kind} \"{meeting.State}\"";
-        if (meeting != null) meeting.Lost += loss;
+        if (meeting != null)
+        {
+            meeting.Lost += loss;
+            meeting.FirstBlow ??= Scene.Time - meeting.SeenAt;
+        }
         attacks[key] = (name, attacks.GetValueOrDefault(key).Loss + loss);
     }
 
@@ -139,12 +143,14 @@ public sealed partial class Pilot
         return at.Name.Contains('(') || at.Components.Any(component => component is Animator) ? at : animated;
     }
 
+    /// <summary>What is added to a foe's name for a copy or a holder, and not for its kind.</summary>
+    static readonly string[] NameParts = ["(Clone)", " Beat", " Root", " Body", " GFX"];
+
     /// <summary>A foe's name, or its holder's where the part that moves it is named for what it is, as a body.</summary>
     static string KindOf(Entity foe)
     {
         var named = foe.Name is "Body" or "GFX" && foe.Parent is { } holder ? holder : foe;
-        return named.Name.Replace("(Clone)", "", StringComparison.Ordinal).Replace(" Beat", "", StringComparison.Ordinal)
-            .Replace(" Root", "", StringComparison.Ordinal);
+        return NameParts.Aggregate(named.Name, (name, part) => name.Replace(part, "", StringComparison.Ordinal));
     }
 
     /// <summary>The meetings, one a line, and the largest attack.</summary>
@@ -170,6 +176,11 @@ public sealed partial class Pilot
         public float? HealthAfter { get; set; }
         public double LastNear { get; set; }
 
+        public double SeenAt { get; init; }
+
+        /// <summary>Seconds from its first showing to its first blow that landed: whether he had time to see it coming.</summary>
+        public double? FirstBlow { get; set; }
+
         /// <summary>What its own blows took from the hero.</summary>
         public float Lost { get; set; }
 
@@ -192,6 +203,6 @@ public sealed partial class Pilot
             || now - LastNear > MeetingLapse;
 
         public override string ToString() => $"{kind}{(isFirst ? " (first)" : "")}{IsBeforeShield switch { true => " (before the shield)", null => " (never in his way)", _ => "" }} at {x:0}: "
-            + $"{healthBefore} → {(HealthAfter is { } after ? after.ToString(System.Globalization.CultureInfo.InvariantCulture) : "?")}, {Lost} by its blows";
+            + $"{healthBefore} → {(HealthAfter is { } after ? after.ToString(System.Globalization.CultureInfo.InvariantCulture) : "?")}, {Lost} by its blows{(FirstBlow is { } first ? $", the first {first:0.0} s after it showed" : "")}";
     }
 }
