@@ -96,7 +96,8 @@ public sealed partial class Pilot
     {
         var loss = healthSeen - Health;
         if (loss <= 0 || Striker() is not { } attacker) return;
-        var key = open.TryGetValue(Bearer(attacker), out var meeting) ? (meeting.Foe, meeting.Pass) : (attacker, 0);
+        // A shot, or a harmful part of something that is not met as a foe, strikes once for each hurt.
+        var key = open.TryGetValue(Bearer(attacker), out var meeting) ? (meeting.Foe, meeting.Pass) : (attacker, (int)Scene.Tick);
         var name = meeting is null ? KindOf(Bearer(attacker)) : $"{meeting.Kind} \"{meeting.State}\"";
         if (meeting != null)
         {
