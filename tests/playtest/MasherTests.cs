@@ -43,4 +43,19 @@ public class MasherTests
         Assert.True(ogre.Lost > blow, $"the ogre took only {ogre.Lost}");
         Assert.Equal(blow, pilot.LargestAttack?.Loss);
     }
+
+    /// <summary>
+    /// The first level teaches before it punishes: a masher wins each fight before the shield with a third of his health
+    /// left, and no attack of its foes takes half of it.
+    /// </summary>
+    [Fact]
+    public void TheFirstLevelsFightsBeforeTheShieldLeaveAMasherAThirdOfHisHealth()
+    {
+        using var pilot = new Pilot(Route.For("Level 1").Scene, new() { Novice = 1, Mashes = true });
+        Route.For("Level 1").Play(pilot);
+        var fights = pilot.Meetings.Where(meeting => meeting.IsBeforeShield == true).ToList();
+        Assert.True(fights.Count >= 3, $"only {fights.Count} fights before the shield");
+        Assert.All(fights, fight => Assert.True(fight.HealthAfter >= GameCtrl.FullHealth / 3, $"{fight}"));
+        Assert.InRange(pilot.LargestAttack?.Loss ?? 0, 1, GameCtrl.FullHealth / 2);
+    }
 }
