@@ -109,6 +109,40 @@ public class NoviceSightTests
         Assert.Equal(blows, shielded);
     }
 
+    /// <summary>
+    /// In the tree's lair he raises the shield a reaction time after each slam's wind-up first shows on the screen: he can't
+    /// know the frame on which the blow falls, only when the wind-up began.
+    /// </summary>
+    [Fact]
+    public void HeGuardsASlamFromTheFirstOfItsWindUpThatHeSees()
+    {
+        using var pilot = new Pilot(LevelBuilder.Plan("Lair", 5, Forest.Dawn, new(-12, -6, -4 + Lair.Length, 16), level =>
+        {
+            level.Start(-6, 0);
+            level.Ground(-12, -4, 0);
+            level.TreeBossLair(-4, 0);
+        }), new() { Novice = 11 });
+        var boss = pilot.Scene.Find<PlaceShowBoss>()!.bossFinal.FindBelow<BossTree>()!;
+        var (waits, shownAt, before, wasShielding) = (new List<double>(), (double?)null, 1f, false);
+        pilot.Ticked += () =>
+        {
+            // The tree wakes as the hero enters.
+            if (boss.anim is null) return;
+            var (isSlam, at) = (boss.anim.IsIn("attack"), boss.anim.NormalizedTime % 1);
+            if (!isSlam || at < before) shownAt = null;
+            if (isSlam && shownAt is null && pilot.Sees(boss.anim.Entity)) shownAt = wasShielding ? double.NaN : pilot.Scene.Time;
+            if (Pilot.Hero.isShielding && !wasShielding && shownAt is { } shown && !double.IsNaN(shown))
+            {
+                waits.Add(pilot.Scene.Time - shown);
+                shownAt = double.NaN;
+            }
+            (before, wasShielding) = (isSlam ? at : 1, Pilot.Hero.isShielding);
+        };
+        pilot.BeatTreeBoss();
+        Assert.True(waits.Count >= 3, $"only {waits.Count} slams guarded");
+        Assert.All(waits, wait => Assert.InRange(wait, Pilot.ReactionSeconds, Pilot.ReactionSeconds + 3 * Engine.TickSeconds));
+    }
+
     /// <summary>Sent for a crate off the screen behind him, the novice goes on the way he faces; the route's pilot knows where it is.</summary>
     [Fact]
     public void HeGoesForATargetOnlyWhereHeHasSeenIt()

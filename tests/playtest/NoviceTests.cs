@@ -8,6 +8,8 @@ public class NoviceTests
     /// <summary>The tick that reads an input, and the one in which the hero shows it.</summary>
     const float Seen = 2 * Engine.TickSeconds;
 
+    static readonly Phrase First = new("one", "واحد"), Second = new("two", "اثنان");
+
     static readonly Dictionary<string, (Action<Pilot> Do, Func<bool> IsSeen)> Inputs = new()
     {
         ["run"] = (pilot => pilot.Steer(1), () => Pilot.Hero.rb.Velocity.X > 0),
@@ -56,6 +58,30 @@ public class NoviceTests
         pilot.Sword();
         pilot.Wait(1);
         Assert.NotEqual(0, swings);
+    }
+
+    /// <summary>A button that has armed is pressed a reaction time after, by the novice; at once by the route's pilot.</summary>
+    [Theory, InlineData(true), InlineData(false)]
+    public void HePressesAButtonAReactionTimeAfterItIsReady(bool keyboard)
+    {
+        foreach (var novice in new int?[] { null, 11 })
+        {
+            using var pilot = Arena.With(level => level.Dialogue(4, 0, Talker.Fox.Says(First), Talker.Fox.Says(Second)),
+                new() { Keyboard = keyboard, Novice = novice });
+            pilot.Until(() => PointTalk.Live != null, () => pilot.Steer(1));
+            pilot.Steer(0);
+            var dialog = pilot.Scene.Find<DialogSystem>()!;
+            var (armedAt, turnedAt) = ((double?)null, (double?)null);
+            pilot.Ticked += () =>
+            {
+                if (armedAt is null && pilot.Control(Dialogues.Next) is { IsArmed: true }) armedAt = pilot.Scene.Time;
+                if (turnedAt is null && dialog.textEN.Text == Second.Now) turnedAt = pilot.Scene.Time;
+            };
+            pilot.Press(Dialogues.Next);
+            var wait = turnedAt!.Value - armedAt!.Value;
+            if (novice is null) Assert.InRange(wait, 0, 3 * Engine.TickSeconds);
+            else Assert.InRange(wait, Pilot.ReactionSeconds, Pilot.ReactionSeconds + 3 * Engine.TickSeconds);
+        }
     }
 
     /// <summary>The routes' moves still get him there, late and slipping as he is.</summary>

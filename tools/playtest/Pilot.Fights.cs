@@ -4,6 +4,9 @@ public sealed partial class Pilot
 {
     const float SwordReach = 1.7f, ComboFrom = 0.45f;
 
+    /// <summary>How near a foe's box the masher's middle comes: about body to body.</summary>
+    const float UpAgainst = 0.5f;
+
     readonly List<Collider> inSight = [];
 
     /// <summary>The nearest hit box tagged as an enemy within a distance, about level with the hero.</summary>
@@ -32,14 +35,18 @@ public sealed partial class Pilot
         });
     }
 
-    /// <summary>One tick's worth of closing in on a target and swinging at it.</summary>
+    /// <summary>
+    /// One tick's worth of closing in on a target and swinging at it. The masher runs on at a foe until he is up against
+    /// it, and swings by his own rhythm.
+    /// </summary>
     public void Engage(Collider target)
     {
         var feet = FeetWhenLanded.X;
         var way = target.Bounds.Centre.X >= feet ? 1 : -1;
-        var isPlaced = GapFrom(feet, target) <= SwordReach && Hero.FacesRight == way > 0;
+        var isMashing = IsMasher && IsFoesBox(target);
+        var isPlaced = GapFrom(feet, target) <= (isMashing ? UpAgainst : SwordReach) && Hero.FacesRight == way > 0;
         Steer(isPlaced ? 0 : way);
-        if (isPlaced && !Hero.isAttack2 && (!Hero.isAttack || IsComboOpen) && Sees(target)) Swing();
+        if (!isMashing && isPlaced && !Hero.isAttack2 && (!Hero.isAttack || IsComboOpen) && Sees(target)) Swing();
     }
 
     /// <summary>

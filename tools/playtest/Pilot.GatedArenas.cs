@@ -79,9 +79,10 @@ public sealed partial class Pilot
 
     bool IsHarmNear() => IsComing(0, 0, 1.7f, 2.4f, collider => collider.Tag == Tags.Trap);
 
-    /// <summary>Stands behind the shield, or lowers it; says which.</summary>
+    /// <summary>Stands behind the shield, or lowers it; says which. The masher never raises it.</summary>
     bool ShieldWhile(bool isNeeded)
     {
+        isNeeded &= !IsMasher;
         if (isNeeded) Steer(0);
         Shield(isNeeded);
         return isNeeded;

@@ -77,24 +77,33 @@ public sealed partial class Pilot : Session
     /// </summary>
     public void Tap(Key key, params string[] buttons)
     {
-        var button = Setup.Keyboard ? "" : buttons.FirstOrDefault(name => Control(name) != null) ?? "";
         if (!IsNovice)
         {
-            Put(true);
+            var button = ButtonFor(buttons);
+            Put(key, button, true);
             Tick();
-            Put(false);
+            Put(key, button, false);
             return;
         }
         if (IsOnTheWay(key)) return;
-        var due = Send(() => Put(true), isJump: buttons.Contains(HeroControls.Jump));
-        Send(() => Put(false));
-        tapsDue[key] = due;
+        tapsDue[key] = SendTap(key, buttons, isJump: buttons.Contains(HeroControls.Jump));
+    }
 
-        void Put(bool down)
-        {
-            if (Setup.Keyboard) SetKey(key, down);
-            else Touch(button, down);
-        }
+    /// <summary>Sends a press and its release as one decision, and gives the tick that it lands in.</summary>
+    long SendTap(Key key, string[] buttons, bool isJump = false)
+    {
+        var button = ButtonFor(buttons);
+        var due = Send(() => Put(key, button, true), isJump);
+        Send(() => Put(key, button, false));
+        return due;
+    }
+
+    string ButtonFor(string[] buttons) => Setup.Keyboard ? "" : buttons.FirstOrDefault(name => Control(name) != null) ?? "";
+
+    void Put(Key key, string button, bool down)
+    {
+        if (Setup.Keyboard) SetKey(key, down);
+        else Touch(button, down);
     }
 
     /// <summary>Names what is being tried, for the report of a failure.</summary>
@@ -111,9 +120,12 @@ public sealed partial class Pilot : Session
     /// <summary>Starts watching for hurts and, for the novice, the way of his inputs to the game; gives his slips.</summary>
     Chance? Begin()
     {
+        // The masher counts a hurt by what touched the hero, before those touches are forgotten.
+        if (Setup.Mashes) Ticked += Watch;
         Ticked += NoteHurts;
         if (Setup.Novice is not { } seed) return null;
         Ticking += Deliver;
+        if (Setup.Mashes) Ticking += Mash;
         return new(seed);
     }
 }

@@ -20,6 +20,9 @@ public sealed record Setup
     /// <summary>Plays as a first-time player, whose slips follow this seed; null plays with a route's precision.</summary>
     public int? Novice { get; init; }
 
+    /// <summary>Plays the novice as one who never guards and swings as fast as he can at any foe in reach.</summary>
+    public bool Mashes { get; init; }
+
     /// <summary>A save to use; by default a new one in memory.</summary>
     public PreferenceStore? Save { get; init; }
 
