@@ -59,28 +59,55 @@ public class PanelTests
         Assert.True(worked(pilot));
     }
 
+    /// <summary>
+    /// Before any checkpoint a revive would only start the level over, for stars, as playing again does for nothing; after one,
+    /// Enter revives where the stars pay, at exactly the price too, and otherwise opens the video that earns them. A revive that
+    /// the stars don't pay for is drawn unlit, and lights once they do.
+    /// </summary>
     [Theory]
-    [InlineData(23)]
-    [InlineData(250)]
-    public void EnterOnTheGameOverPanelRevivesWhenTheStarsPayAndOtherwiseOpensTheVideoThatEarnsThem(int stars)
+    [InlineData(23, true)]
+    [InlineData(CheckPointCTRL.RevivePrice, true)]
+    [InlineData(250, true)]
+    [InlineData(250, false)]
+    [InlineData(23, false)]
+    public void EnterOnTheGameOverPanelTakesTheChoiceThatPaysBest(int stars, bool pastCheckpoint)
     {
-        using var pilot = Arena.With(level => level.Pit(new(4, 0, 6, 2)), new() { Stars = stars });
+        using var pilot = Arena.With(level =>
+        {
+            if (pastCheckpoint) level.Checkpoint(2, 0);
+            level.Pit(new(4, 0, 6, 2));
+        }, new() { Stars = stars });
         pilot.Die(() => pilot.Steer(1));
         pilot.WaitFor(() => pilot.Control(LevelInterface.Revive) is { IsArmed: true });
-        var video = pilot.Scene.All<HouseVideo>().Single();
-        if (stars < CheckPointCTRL.RevivePrice)
+        var isPaid = stars >= CheckPointCTRL.RevivePrice;
+        Assert.Equal(isPaid ? 1 : Arming.UnlitLight, Light(pilot, pilot.Control(LevelInterface.Revive)!.Entity.FindBelow<Label>()!));
+        var arena = pilot.Scene;
+        if (!pastCheckpoint)
+        {
+            Assert.Equal(LevelInterface.Replay, EnterBadge());
+            Enter(pilot);
+            Assert.NotSame(arena, pilot.Scene);
+            Assert.False(GameCtrl.isDead);
+            Assert.Equal((stars, 0), (Home.saveScoreStar(0), Pilot.Feet.X));
+            return;
+        }
+
+        if (!isPaid)
         {
             Assert.Equal(LevelInterface.Earn, EnterBadge());
             Enter(pilot);
-            Assert.True(video.Entity.IsActive);
+            Assert.True(pilot.Scene.All<HouseVideo>().Single().Entity.IsActive);
             Assert.False(EarningStars.instance.MessageNotEnought.IsActive);
             pilot.Wait(HouseVideo.Seconds + 0.1f);
+            Assert.Equal(1, Light(pilot, pilot.Control(LevelInterface.Revive)!.Entity.FindBelow<Label>()!));
         }
 
         Assert.Equal(LevelInterface.Revive, EnterBadge());
         Enter(pilot);
+        Assert.Same(arena, pilot.Scene);
         Assert.False(GameCtrl.isDead);
-        Assert.Equal(stars + (stars < CheckPointCTRL.RevivePrice ? ADManagerRewarded.Reward : 0) - CheckPointCTRL.RevivePrice, Home.saveScoreStar(0));
+        Assert.Equal(stars + (isPaid ? 0 : ADManagerRewarded.Reward) - CheckPointCTRL.RevivePrice, Home.saveScoreStar(0));
+        Assert.Equal(2, Pilot.Feet.X, 0.1f);
     }
 
     static (Action<LevelBuilder> LayOut, Action<Pilot> Open, string Button, Key Key, Func<Pilot, bool> Worked) Opening(string panel) => panel switch
