@@ -9,10 +9,10 @@ public sealed class LevelInterface
     const float Parked = 2400;
 
     static readonly Vector2 StarPlace = new(-226, -44);
+    static readonly Sound StarLit = Sound.Effect("star lit", 0.4f, [Tones.Thud(200, 0.2f), .. Tones.Chime(0.05f, 0.25f, 1175, 1760)]);
 
     /// <summary>The colour of what the stars fall short of: the refusal of a revive, and its price meanwhile.</summary>
     static readonly Color Refusal = "#ff9a8a";
-    static readonly Sound StarLit = Sound.Effect("star lit", 0.4f, [Tones.Thud(200, 0.2f), .. Tones.Chime(0.05f, 0.25f, 1175, 1760)]);
 
     readonly LevelBuilder level;
     readonly SceneLoader loader;
@@ -130,12 +130,13 @@ public sealed class LevelInterface
     /// <summary>Greens the main choice of the three, and in keyboard mode moves the Enter badge to it, in place of its own key's.</summary>
     static Action<GameOverChoice.Choice> MainChoice(Button revive, Button earn, Button replay)
     {
-        (Button Button, Entity? Own, Entity? Enter)[] choices = [Badges(revive, ownIsEnter: true), Badges(earn), Badges(replay)];
+        (GameOverChoice.Choice Choice, Button Button, Entity? Own, Entity? Enter)[] choices =
+            [Badges(GameOverChoice.Choice.Revive, revive, ownIsEnter: true), Badges(GameOverChoice.Choice.Earn, earn), Badges(GameOverChoice.Choice.Replay, replay)];
         return main =>
         {
-            foreach (var (index, (button, own, enter)) in choices.Index())
+            foreach (var (choice, button, own, enter) in choices)
             {
-                var isMain = index == (int)main;
+                var isMain = choice == main;
                 button.Entity.Get<Image>().Sprite = Ui.Kit[isMain ? "greenPlank" : "plank"];
                 if (own is null) continue;
                 if (enter is null) own.Active = isMain;
@@ -143,11 +144,11 @@ public sealed class LevelInterface
             }
         };
 
-        static (Button, Entity?, Entity?) Badges(Button button, bool ownIsEnter = false)
+        static (GameOverChoice.Choice, Button, Entity?, Entity?) Badges(GameOverChoice.Choice choice, Button button, bool ownIsEnter = false)
         {
             var own = button.Entity.FindChild("Key");
-            if (ownIsEnter || !GeneralSetting.IsKeyboardMode) return (button, own, null);
-            return (button, own, button.Entity.KeyCap(Key.Enter, -18, 0, Anchor.BottomRight).Hidden());
+            if (ownIsEnter || !GeneralSetting.IsKeyboardMode) return (choice, button, own, null);
+            return (choice, button, own, button.Entity.KeyCap(Key.Enter, -18, 0, Anchor.BottomRight).Hidden());
         }
     }
 
