@@ -44,4 +44,16 @@ public class TypesetterTests
         Assert.InRange(lines[0].Split(' ')[^1].Count(char.IsLetter), 3, int.MaxValue);
         Assert.Contains(' ', lines[^1]);
     }
+
+    /// <summary>The about page's blurb at its width and size, whose first line once ended on the word that begins the second sentence.</summary>
+    [Fact]
+    public async Task NoLineEndsOnTheFirstWordOfASentenceWhereAnotherBreakDoesAsWell()
+    {
+        const string text = "استولى الغزاة على الغابة وحبسوا حيواناتها. اركض وتسلّق واسبح وقاتل عبر اثنتي عشرة مرحلة لتحررها.";
+        var typesetter = await Desktop.Typesetter.Take();
+        var (lines, _) = typesetter.Fit(new(text, new(730, 1000), 25, Align.Centre, 0, TextRuns.StartsRightToLeft(text)));
+
+        Assert.Equal(2, lines.Count);
+        Assert.DoesNotMatch(@"\.\s\S+$", lines[0]);
+    }
 }

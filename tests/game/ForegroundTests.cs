@@ -23,6 +23,32 @@ public class ForegroundTests
         Assert.Equal(1, Shown(pilot, view, body, ticks: 20)[^1]);
     }
 
+    [Fact]
+    public void AFernFadesOverTheHeroStandingBehindItAndComesBackOnceHeWalksOut()
+    {
+        using var pilot = Arena.With(_ => { });
+        pilot.RunTo(6.5f);
+        pilot.Wait(0.5f);
+        var hero = Pilot.Hero.Entity;
+        var figure = hero.FindBelow<Figure>()!.Picture;
+
+        // A view in which the nearest fern covers a little more than a third of his figure, and less than a third of itself: it is
+        // the share of what stands behind that counts.
+        var (view, share) = Enumerable.Range(-160, 320).SelectMany(step => Enumerable.Range(0, 21).Select(rise =>
+        {
+            var view = Rect.Around(new(hero.XY.X + step * 0.05f, 4.4f + rise * 0.1f), new(64 / 3f, 12));
+            var fern = Ferns(pilot, view).MinBy(fern => MathF.Abs(fern.Area.Centre.X - hero.XY.X)).Area;
+            var over = figure.Within(fern);
+            var isLarge = fern.Width * fern.Height / 3 > 0.42f * figure.Width * figure.Height;
+            return (View: view, Share: isLarge ? over.Width * over.Height / (figure.Width * figure.Height) : 0);
+        })).MinBy(seen => MathF.Abs(seen.Share - 0.38f));
+        Assert.InRange(share, 0.36f, 0.4f);
+
+        Assert.Equal(1 / 3f, Shown(pilot, view, hero, ticks: 25)[^1], 0.001f);
+        pilot.RunTo(hero.XY.X + 6);
+        Assert.Equal(1, Shown(pilot, view, hero, ticks: 20)[^1]);
+    }
+
     static IEnumerable<(Rect Area, float Shown)> Ferns(Pilot pilot, Rect view)
     {
         var list = new DrawList();

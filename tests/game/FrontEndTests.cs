@@ -45,13 +45,20 @@ public class FrontEndTests
     {
         var save = new PreferenceStore { [PrefKeys.HighestLevel] = new PrefsCipher(PrefsCipher.BuiltInPassPhrase).Encrypt("9") };
         using var pilot = new Pilot(SceneNames.Home, new() { Save = save, Host = new() { ScreenSize = new(width, height) } });
-        Assert.Equal(Enumerable.Range(1, 10), OpenLevels());
+        Assert.Equal(Enumerable.Range(1, 10), OpenLevels(strongholdOpens: true));
         Click(pilot, HomeScreen.Settings, SettingsPage.Reset, FrontEnd.Back, FrontEnd.Back);
         Assert.Equal(9, WinFreedom.getOpenClickLevel());
         Click(pilot, HomeScreen.Settings, SettingsPage.Reset, SettingsPage.Confirm);
-        Assert.Equal([1], OpenLevels());
+        Assert.Equal([1], OpenLevels(strongholdOpens: false));
 
-        int[] OpenLevels() => [.. Enumerable.Range(1, 12).Where(number =>
+        // A world whose levels are all locked is drawn locked itself, and can't be opened.
+        int[] OpenLevels(bool strongholdOpens)
+        {
+            Assert.Equal(strongholdOpens, IsStrongholdOpen());
+            return [.. Enumerable.Range(1, strongholdOpens ? 12 : LevelPages.FirstOfEnvironment2 - 1).Where(IsOpen)];
+        }
+
+        bool IsOpen(int number)
         {
             pilot.FindLevel(number);
             var isOpen = pilot.Control($"Level {number}") != null;
@@ -60,7 +67,18 @@ public class FrontEndTests
             Click(pilot, FrontEnd.Back, FrontEnd.Back);
             Assert.Null(pilot.Scene.Find(HouseAdverts.Banner));
             return isOpen;
-        })];
+        }
+
+        bool IsStrongholdOpen()
+        {
+            pilot.Click(HomeScreen.Play);
+            pilot.WaitFor(() => pilot.Control(LevelPages.Environment1) != null);
+            var card = pilot.Scene.Find(LevelPages.Environment2)!;
+            var isOpen = pilot.Control(LevelPages.Environment2) != null;
+            Assert.EndsWith(isOpen ? "#cardOpen" : "#cardLocked", card.Get<Image>().Sprite!.Name);
+            Click(pilot, FrontEnd.Back);
+            return isOpen;
+        }
     }
 
     [Fact]

@@ -46,6 +46,7 @@ public static class FrontEnd
     {
         var page = parent.Shade($"{title.English} Page").Hidden();
         var board = page.Panel(width, height, title.Now, y: y);
+        board.Add<Arming>();
         page.Plays(new Clip(0.18f).Scale(board.Name, 0.9f, 1));
         board.RoundButton(Back, Ui.Icons["close"], -16, -16, 70, Anchor.TopRight, (() => page.Active = false) + closed).WithKey(Key.Escape);
         return (page, board);

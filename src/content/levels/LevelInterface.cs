@@ -11,6 +11,9 @@ public sealed class LevelInterface
     static readonly Vector2 StarPlace = new(-226, -44);
     static readonly Sound StarLit = Sound.Effect("star lit", 0.4f, [Tones.Thud(200, 0.2f), .. Tones.Chime(0.05f, 0.25f, 1175, 1760)]);
 
+    /// <summary>The colour of what the stars fall short of: the refusal of a revive, and its price meanwhile.</summary>
+    static readonly Color Refusal = "#ff9a8a";
+
     readonly LevelBuilder level;
     readonly SceneLoader loader;
     readonly bool isEnglish = Languages.IsEnglish;
@@ -103,35 +106,50 @@ public sealed class LevelInterface
         var price = offer.Pill("Price", 185, 57, 120, 40);
         price.Picture(Ui.Icons["star"], 8, 2, 50, Anchor.Left);
         var cost = price.Text($"{CheckPointCTRL.RevivePrice}", 14, 0, 76, 24);
-        panel.TextButton(Replay, Words.Replay.In(english), Ui.Icons["replay"], -140, -88, loader.restartLevel, width: 260).WithKey(Key.R);
+        var replay = panel.TextButton(Replay, Words.Replay.In(english), Ui.Icons["replay"], -140, -88, loader.restartLevel, width: 260).WithKey(Key.R);
         panel.TextButton(GoHome, Words.GoHome.In(english), Ui.Icons["home"], 140, -88, level.Manager.btnHome, width: 260).WithKey(Key.H);
 
         var message = panel.Text(Words.NotEnoughStars.In(english), 0, -16, 500, 24);
-        (message.Color, message.Entity.Active) = ("#ff9a8a", false);
+        (message.Color, message.Entity.Active) = (Refusal, false);
         if (english == isEnglish) (Earning.MessageNotEnought, RevivePrice) = (message.Entity, cost);
         var earn = shade.TextButton(Earn, Words.WatchForStars.In(english), Ui.Icons["video"], 0, -190, Rewarded.showReward, width: 420).WithKey(Key.V);
         shade.Add(new GameOverChoice
         {
             revive = revive,
             earn = earn,
+            replay = replay,
+            price = cost,
+            shortColor = Refusal,
             isPaid = () => level.Reviver.IsPaidFor,
-            showEarning = MainChoice(revive, earn),
+            isReached = () => CheckPointCTRL.isReached,
+            showMain = MainChoice(revive, earn, replay),
         });
         return (shade, earn.Entity.Hidden());
     }
 
-    /// <summary>Greens the main choice of the two, and in keyboard mode moves the Enter badge to it.</summary>
-    static Action<bool> MainChoice(Button revive, Button earn)
+    /// <summary>Greens the main choice of the three, and in keyboard mode moves the Enter badge to it, in place of its own key's.</summary>
+    static Action<GameOverChoice.Choice> MainChoice(Button revive, Button earn, Button replay)
     {
-        var (reviveEnter, earnOwn) = (revive.Entity.FindChild("Key"), earn.Entity.FindChild("Key"));
-        var earnEnter = GeneralSetting.IsKeyboardMode ? earn.Entity.KeyCap(Key.Enter, -18, 0, Anchor.BottomRight).Hidden() : null;
-        return earns =>
+        (GameOverChoice.Choice Choice, Button Button, Entity? Own, Entity? Enter)[] choices =
+            [Badges(GameOverChoice.Choice.Revive, revive, ownIsEnter: true), Badges(GameOverChoice.Choice.Earn, earn), Badges(GameOverChoice.Choice.Replay, replay)];
+        return main =>
         {
-            revive.Entity.Get<Image>().Sprite = Ui.Kit[earns ? "plank" : "greenPlank"];
-            earn.Entity.Get<Image>().Sprite = Ui.Kit[earns ? "greenPlank" : "plank"];
-            if (earnEnter is null) return;
-            (reviveEnter!.Active, earnEnter.Active, earnOwn!.Active) = (!earns, earns, !earns);
+            foreach (var (choice, button, own, enter) in choices)
+            {
+                var isMain = choice == main;
+                button.Entity.Get<Image>().Sprite = Ui.Kit[isMain ? "greenPlank" : "plank"];
+                if (own is null) continue;
+                if (enter is null) own.Active = isMain;
+                else (own.Active, enter.Active) = (!isMain, isMain);
+            }
         };
+
+        static (GameOverChoice.Choice, Button, Entity?, Entity?) Badges(GameOverChoice.Choice choice, Button button, bool ownIsEnter = false)
+        {
+            var own = button.Entity.FindChild("Key");
+            if (ownIsEnter || !GeneralSetting.IsKeyboardMode) return (choice, button, own, null);
+            return (choice, button, own, button.Entity.KeyCap(Key.Enter, -18, 0, Anchor.BottomRight).Hidden());
+        }
     }
 
     Entity WinnerPanel(Entity canvas, bool english)

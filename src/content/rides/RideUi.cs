@@ -13,10 +13,11 @@ public static class RideUi
     /// <summary>A holder for a ride's controls; it joins the hero's canvas when the level starts.</summary>
     internal static Entity Dashboard(this LevelBuilder level, string name) => level.Scene.Add(name).Add<RideControls>().Entity;
 
-    /// <summary>The button that boards a ride when the hero is by it. It arms as a panel does, so that a key or a click of play doesn't board.</summary>
+    /// <summary>The button that boards a ride when the hero is by it. It arms as a panel does, so that a key or a click of play doesn't board,
+    /// but without waiting for the player's hands to rest: it comes into sight as the hero walks up, not after a press.</summary>
     internal static Entity BoardButton(this Entity parent, Phrase text, string icon, Action clicked) =>
         parent.Fill("Offer", mirrored: !Languages.IsEnglish)
-            .TextButton(Board, text.Now, Icons[icon], 0, 120, clicked, isMain: true, anchor: Anchor.Bottom, iconIsAThing: true).WithKey(Key.F).Entity.Hidden().Add<Arming>().Entity;
+            .TextButton(Board, text.Now, Icons[icon], 0, 120, clicked, isMain: true, anchor: Anchor.Bottom, iconIsAThing: true).WithKey(Key.F).Entity.Hidden().Add(new Arming { AwaitsRest = false }).Entity;
 
     /// <summary>In keyboard mode a ride's controls are key hints: small dark pills low at the screen's edges, which say the keys.</summary>
     const float HintRow = 44, HintHeight = 48, HintIcon = 32;

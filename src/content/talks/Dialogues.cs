@@ -65,12 +65,15 @@ public static class Dialogues
         (dialog.HeroIMG.Active, dialog.OtherIMG.Active) = (IsHeros(0), !IsHeros(0));
         ShowSpeaker();
 
+        var arming = dialog.Entity.Get<Arming>();
         dialog.btnNext = board.TextButton(Next, Words.Talk.Next.Now, Ui.Icons["right"], 0, -112, () =>
         {
             // The portraits take turns unless they are told whose line comes next.
             dialog.iIMG = IsHeros(dialog.i + 1) ? 1 : 0;
             dialog.talkingAR();
             ShowSpeaker();
+            // Each page is read before it is turned: one that took the press after the last would be skipped unseen.
+            arming.Hold();
         }, width: 230).WithKey(Key.Enter, Key.Space).Entity;
         var exit = board.TextButton(Exit, Words.Talk.Onward.Now, Ui.Icons["check"], 0, -112, dialog.exit, width: 230, isMain: true);
         dialog.btnExit = exit.WithKey(Key.Enter, Key.Space).Entity;

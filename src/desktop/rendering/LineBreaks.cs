@@ -6,13 +6,17 @@ static class LineBreaks
     /// <summary>How many widths are tried from the narrowest that takes no more lines up to the box.</summary>
     const int Tries = 16;
 
-    /// <summary>What a line that ends on a word of one or two letters costs, and a last line of one word, against uneven lines.</summary>
+    /// <summary>
+    /// What a line that ends on a word of one or two letters or on a sentence's first word costs, and a last line of one word,
+    /// against uneven lines.
+    /// </summary>
     const float ShortEnd = 0.5f, LoneLast = 10;
 
     /// <summary>
     /// The width, no wider than the box, at which a paragraph takes as few lines as the box allows and they come out even:
     /// as alike in width as they can be, with more than one word on the last where it can hold them, and with no line
-    /// but the last ending on a word of one or two letters, as "a" or "ثم", where another break does as well.
+    /// but the last ending on a word of one or two letters, as "a" or "ثم", or on the first word of a sentence, where
+    /// another break does as well.
     /// </summary>
     /// <param name="words">The words in reading order.</param>
     /// <param name="widths">Their widths.</param>
@@ -63,10 +67,12 @@ static class LineBreaks
         var (breaks, lineWidths, _) = Lines(widths, space, width);
         var widest = lineWidths.Max();
         var cost = lineWidths.Sum(line => MathF.Pow((widest - line) / widest, 2));
-        cost += ShortEnd * breaks.Count(next => IsShort(words[next - 1]));
+        cost += ShortEnd * breaks.Count(next => IsShort(words[next - 1]) || OpensSentence(words, next - 1));
         var lastStart = breaks.Count > 0 ? breaks[^1] : 0;
         return words.Length - lastStart == 1 ? cost + LoneLast : cost;
     }
 
     static bool IsShort(string word) => word.Count(char.IsLetter) is > 0 and <= 2;
+
+    static bool OpensSentence(string[] words, int word) => word > 0 && words[word - 1] is [.., '.' or '!' or '?' or '؟'];
 }

@@ -10,11 +10,18 @@ public sealed class InputQueue
     internal readonly List<Pointer> pointers = [new(Pointer.MouseId) { Position = new(-1, -1) }];
     readonly bool[] reported = new bool[256];
     readonly Queue<Change> changes = [];
+    long snapshots, lastPress = -1_000_000;
 
     internal Pointer Mouse => pointers[0];
 
     /// <summary>Notches that the mouse wheel turned in this tick; away from the player is positive.</summary>
     internal float Wheel { get; private set; }
+
+    /// <summary>
+    /// Whole ticks since a key, a mouse button or a finger last went down, counted up to this tick's snapshot and not in it,
+    /// so that a press in this tick is judged by the rest that came before it.
+    /// </summary>
+    internal long RestedTicks { get; private set; } = long.MaxValue;
 
     /// <summary>Reports a key or mouse button. Reporting the same state again does nothing.</summary>
     public void SetKey(Key key, bool down)
@@ -51,7 +58,9 @@ public sealed class InputQueue
     internal void TakeSnapshot()
     {
         ForgetPresses();
+        RestedTicks = ++snapshots - lastPress;
         while (changes.TryPeek(out var change) && TryApply(change)) changes.Dequeue();
+        if (Array.IndexOf(pressed, true) >= 0 || pointers.Exists(static pointer => pointer.WentDown)) lastPress = snapshots;
     }
 
     bool TryApply(Change change)

@@ -25,6 +25,9 @@ public sealed class Button : Control
 
     public bool IsHeld { get; private set; }
 
+    /// <summary>Draws the button unlit, as a choice that can't be had now, while it still takes presses, so that it can say why.</summary>
+    public bool IsUnlit { get; set; }
+
     /// <summary>Gives the button's image its highlighted sprite again.</summary>
     public void Highlight() => Entity.Get<Image>().Sprite = HighlightedSprite;
 
@@ -64,7 +67,8 @@ public sealed class Button : Control
     {
         if (!Interactable) return layout with { IsGrey = true };
         if (!IsArmed) return layout with { Light = layout.Light * Arming.UnlitLight };
-        return !Reacts ? layout
-            : layout with { Pose = Matrix3x2.CreateScale(IsHeld ? 0.93f : IsHovered ? 1.05f : 1, layout.Area.Centre) * layout.Pose };
+        var lit = IsUnlit ? layout with { Light = layout.Light * Arming.UnlitLight } : layout;
+        return !Reacts ? lit
+            : lit with { Pose = Matrix3x2.CreateScale(IsHeld ? 0.93f : IsHovered ? 1.05f : 1, layout.Area.Centre) * layout.Pose };
     }
 }

@@ -68,6 +68,9 @@ public sealed class HomeScreen
         State(ctrl.Environment1Page, HomeCtrl.ToEnvironment1);
         State(ctrl.Environment2Page, HomeCtrl.ToEnvironment2);
 
+        // Each page is opened by a press, and a press that follows it too closely was meant for the page before.
+        foreach (var page in all) page.Add<Arming>();
+
         void State(Entity page, params int[] moves) => ctrl.anim.Add(page.Name, new Clip(0.2f).Fade(page.Name, 0.3f, 1), moves)
             .OnEnter(() => page.ShowAmong(all)).At(0, ctrl.eventSSystemHidden).At(1, ctrl.eventSSystemShow);
     }

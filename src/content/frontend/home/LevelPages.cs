@@ -37,7 +37,10 @@ public static class LevelPages
 
         void Environment(string name, Phrase title, int first, int last, float x, Action open, bool isNext)
         {
-            var button = Card(environments, name, "cardOpen", first, x, 0, open);
+            // A world whose first level is locked is locked as its levels are, greyed under a padlock.
+            var isOpen = first <= NextLevel;
+            var button = Card(environments, name, isOpen ? "cardOpen" : "cardLocked", first, x, 0, open);
+            button.Interactable = isOpen;
             button.Entity.Scale = new(1.3f, 1.3f, 1);
             Captions(button.Entity, Words.Menu.Levels(first, last)).Text = title.Now;
             if (isNext) EnterOpens(button);

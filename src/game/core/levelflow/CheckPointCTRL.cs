@@ -8,6 +8,9 @@ public sealed class CheckPointCTRL : Component
     /// <summary>The revive point of the last checkpoint touched; a level begins with it at the hero's start.</summary>
     public static Vector2 position;
 
+    /// <summary>Whether a checkpoint has been touched in this level. Before one is, a revive would only start the level over.</summary>
+    public static bool isReached;
+
     public Entity pointRelife = null!;
     public Entity player = null!;
 
@@ -86,10 +89,10 @@ public sealed class CheckPointCTRL : Component
     {
         if (other.Name == DragonWarrior.BodyName)
         {
-            (isDragon, position) = (true, pointRelife.XY);
+            (isDragon, position, isReached) = (true, pointRelife.XY, true);
             Log.Debug("Dragon checkpoint");
         }
-        else if (other.Tag == Tags.Player) (position, Entity.Get<BoxCollider>().Enabled) = (pointRelife.XY, false);
+        else if (other.Tag == Tags.Player) (position, isReached, Entity.Get<BoxCollider>().Enabled) = (pointRelife.XY, true, false);
     }
 
     static void HidePanels() => Level.panelGameOverEN.Active = Level.panelGameOverAR.Active = false;

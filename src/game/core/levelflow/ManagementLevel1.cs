@@ -38,7 +38,7 @@ public sealed class ManagementLevel1 : Manager<ManagementLevel1>
 
     protected override void OnRegistered()
     {
-        CheckPointCTRL.position = pointBegain.XY;
+        (CheckPointCTRL.position, CheckPointCTRL.isReached) = (pointBegain.XY, false);
         if (!hasOwnHero) SelectPlayer.player?.Spawn(pointBegain.XY.WithZ(0));
     }
 

@@ -17,11 +17,11 @@ public sealed class OpeningStoryV2 : Component
 
     protected override void OnStart() => (firstAr.Text, secondAr.Text, thirdAr.Text, endAr.Text) = Languages.IsEnglish
         ? ("Life was normal and peaceful in the jungle ",
-            "But peace did not last , and evil forces began to attack the forest ",
+            "But peace did not last, and evil forces began to attack the forest ",
             "Invaders have captured the forest and the animals are captured ",
             "Save them ……")
         : ("كانت الحياة طبيعية ومسالمة في الغابة",
-            "ولكن لم يدم السلام ، وبدأت قوى الشر تهاجم الغابة",
+            "ولكن لم يدم السلام، وبدأت قوى الشر تهاجم الغابة",
             "الغزاة استحوذوا على الغابة وتم أسر الحيوانات ",
             "انقذهم ……");
 }
