@@ -111,6 +111,7 @@ public sealed partial class Pilot : Session
     /// <summary>Starts watching for hurts and, for the novice, the way of his inputs to the game; gives his slips.</summary>
     Chance? Begin()
     {
+        Ticking += WatchHarm;
         Ticked += NoteHurts;
         if (Setup.Novice is not { } seed) return null;
         Ticking += Deliver;
