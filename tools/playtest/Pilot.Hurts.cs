@@ -13,6 +13,10 @@ public sealed partial class Pilot
 
     readonly List<Collider> aroundHero = [], aboutView = [], harmBefore = [];
     readonly Dictionary<Entity, long> inSightSince = [];
+
+    /// <summary>Where each harmful thing was first seen, and the views of the last reaction time, oldest first.</summary>
+    readonly Dictionary<Entity, Vector2> firstSeenAt = [];
+    readonly Queue<Rect> views = [];
     readonly HashSet<Entity> inSightNow = [];
     float healthBefore = GameCtrl.FullHealth;
     Touches? touches, rideTouches;
@@ -33,13 +37,17 @@ public sealed partial class Pilot
             if (!IsHeros(collider) && IsHarmful(collider)) harmBefore.Add(collider);
         if (!IsNovice) return;
         var view = Camera.Main.View;
+        views.Enqueue(view);
+        while (views.Count > ReactionTicks + 1) views.Dequeue();
         Scene.Physics.OverlapBox(view.Centre, view.Size + new Vector2(2 * SightMargin), all: aboutView);
         inSightNow.Clear();
         foreach (var collider in aboutView)
             if (IsHarmful(collider) && Thing(collider.Entity) is var thing && !inSightNow.Contains(thing) && IsDrawnInView(thing))
                 inSightNow.Add(thing);
         foreach (var gone in inSightSince.Keys.Where(thing => !inSightNow.Contains(thing)).ToList()) inSightSince.Remove(gone);
-        foreach (var thing in inSightNow) inSightSince.TryAdd(thing, Scene.Tick);
+        foreach (var thing in inSightNow)
+            if (inSightSince.TryAdd(thing, Scene.Tick)) firstSeenAt[thing] = thing.XY;
+        if (firstSeenAt.Count > 256) firstSeenAt.Clear();
     }
 
     void NoteHurts()
@@ -81,8 +89,19 @@ public sealed partial class Pilot
             .MinBy(collider => Vector2.Distance(collider.Bounds.Centre, around.Centre))?.Entity;
     }
 
-    /// <summary>Whether the screen had shown a thing for a reaction time before it hurt.</summary>
-    bool WasSeen(Entity thing) => inSightSince.TryGetValue(thing, out var since) && Scene.Tick - since >= ReactionTicks;
+    /// <summary>
+    /// Whether the screen had shown a thing for a reaction time before it hurt, or, for a shot just thrown, had shown what
+    /// threw it: a character, not the hero or his plane, that was drawn where the shot first appeared, and then and a reaction time ago in view.
+    /// </summary>
+    bool WasSeen(Entity thing)
+    {
+        if (inSightSince.TryGetValue(thing, out var since) && Scene.Tick - since >= ReactionTicks) return true;
+        if (!firstSeenAt.TryGetValue(thing, out var born) || views.Count == 0) return false;
+        var then = views.Peek();
+        var (hero, plane) = (Thing(Hero.Entity), FlyPlane.Live is { } flown ? Thing(flown.ts) : null);
+        return Scene.All<Rig>().Any(rig => rig.IsRunning && Thing(rig.Entity) is var other && other != thing && other != hero && other != plane
+            && rig.Bounds.Contains(born) && then.Overlaps(rig.Bounds) && Camera.Main.Sees(rig.Bounds));
+    }
 
     /// <summary>Whether a thing hurts by touch: a foe, a trap or what it throws, or a shot that flies at the hero.</summary>
     static bool IsHarmful(Collider collider) => collider.Entity.Layer == Layers.Enemy
