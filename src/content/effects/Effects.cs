@@ -159,12 +159,14 @@ public static class Effects
         hit.Add(Stars(9, stars, 0.8f * size, speed: 9));
     }
 
-    /// <summary>Adds a flash over the whole of a blast's reach, and a ring that widens to its edge.</summary>
+    /// <summary>Adds a flash over the whole of a blast's reach, and a ring that stands near its edge from the first and widens to it.</summary>
     public static void Reach(Entity burst, Color color, float radius)
     {
+        const float first = 0.9f;
         var ring = Sheet["ring"];
-        burst.Add(new Particles(Sprite.Glow) { Order = Orders.Glow, Burst = 1, Speed = (0, 0), Life = (0.3f, 0.3f), Size = (radius, radius), EndSize = 2, StartColor = color.Faded(0.55f), Additive = true });
-        burst.Add(new Particles(ring) { Order = Orders.Glow, Burst = 1, Speed = (0, 0), Life = (0.4f, 0.4f), Size = (radius / ring.Bounds.Width, radius / ring.Bounds.Width), EndSize = 2, StartColor = color });
+        burst.Add(new Particles(Sprite.Glow) { Order = Orders.Glow, Burst = 1, Speed = (0, 0), Life = (0.3f, 0.3f), Size = (2 * radius, 2 * radius), StartColor = color.Faded(0.5f), Additive = true });
+        var size = first * 2 * radius / ring.Bounds.Width;
+        burst.Add(new Particles(ring) { Order = Orders.Glow, Burst = 1, Speed = (0, 0), Life = (0.4f, 0.4f), Size = (size, size), EndSize = 1 / first, StartColor = color });
     }
 
     /// <summary>Adds a flash, a widening ring and a spray of stars.</summary>

@@ -58,7 +58,7 @@ public class CannonTests
         pilot.HoldCannon();
     }
 
-    /// <summary>A sapper that reaches the cannon hurts its gunner in a blast that is drawn out over the whole of him.</summary>
+    /// <summary>A sapper that reaches the cannon hurts its gunner in a blast that is drawn out over the whole of him as he is hurt.</summary>
     [Fact]
     public void ABombAtTheCannonBlastsOverTheGunnerThatItHurts()
     {
@@ -66,9 +66,10 @@ public class CannonTests
         pilot.MountCannon();
         pilot.Until(() => Pilot.Health < 100, timeout: 12);
         var hero = Rect.Around(Pilot.Hero.Entity.XY, new(Heroes.Width, 2 * Heroes.HalfHeight));
-        var reach = pilot.Scene.All<Particles>().Where(burst => burst.Sprites.Single() == Effects.Sheet["ring"])
-            .Max(ring => (ring.Sprites.Single().Bounds.Width / 2 * ring.Size.Max * ring.EndSize, ring.Entity.XY));
+        // The widest ring of a burst, as it is drawn in this tick, its first.
+        var (radius, centre) = pilot.Scene.All<Particles>().Where(burst => burst.Sprites.Single() == Effects.Sheet["ring"])
+            .Max(ring => (ring.Sprites.Single().Bounds.Width / 2 * ring.Size.Max, ring.Entity.XY));
         Assert.All(new[] { hero.Min, hero.Max, new(hero.Min.X, hero.Max.Y), new(hero.Max.X, hero.Min.Y) },
-            corner => Assert.InRange(Vector2.Distance(corner, reach.XY), 0, reach.Item1));
+            corner => Assert.InRange(Vector2.Distance(corner, centre), 0, radius));
     }
 }
