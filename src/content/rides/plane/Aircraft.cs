@@ -127,9 +127,9 @@ public static class Aircraft
     static void EdgeMarked(Entity foe, Collider body, Func<bool> isComing)
     {
         var mark = foe.Child("Edge Mark");
-        mark.Child("Badge").Show(Sheet["alert"], Orders.Bars).Entity.Plays(new Clip(0.5f, Loops: true).Scale(Clip.Self, 1, 1.18f, 1));
+        mark.Child("Badge").Show(Sheet["alert"], Orders.Bars, size: 1.3f).Entity.Plays(new Clip(0.5f, Loops: true).Scale(Clip.Self, 1, 1.18f, 1));
         var pointer = mark.Child("Pointer");
-        pointer.Show(Sheet["alertTip"], Orders.Bars);
+        pointer.Show(Sheet["alertTip"], Orders.Bars, size: 1.3f);
         foe.Add(new EdgeMark { foe = body, isComing = isComing, mark = mark, pointer = pointer });
     }
 
