@@ -6,8 +6,8 @@ namespace Greenwarden.Game;
 /// </summary>
 public sealed class EdgeMark : Component
 {
-    /// <summary>How far the mark's middle stands inside the view's edge.</summary>
-    public const float Inset = 0.9f;
+    /// <summary>How far the mark's middle stands inside the view's edge; at the top, below the bar of health and stars.</summary>
+    public const float Inset = 1.1f, TopInset = 2.3f;
 
     /// <summary>What is marked, by its hit box.</summary>
     public Collider foe = null!;
@@ -27,7 +27,7 @@ public sealed class EdgeMark : Component
         mark.Active = foe.IsRunning && isComing() && !view.Overlaps(bounds);
         if (!mark.Active) return;
         var at = bounds.Centre;
-        mark.XY = new(Math.Clamp(at.X, view.Min.X + Inset, view.Max.X - Inset), Math.Clamp(at.Y, view.Min.Y + Inset, view.Max.Y - Inset));
+        mark.XY = new(Math.Clamp(at.X, view.Min.X + Inset, view.Max.X - Inset), Math.Clamp(at.Y, view.Min.Y + Inset, view.Max.Y - TopInset));
         // A foe that turns mirrors its children; the mark is never mirrored, so that it points true.
         mark.Scale = new(MathF.Sign(mark.Parent?.WorldScale.X ?? 1), 1, 1);
         pointer.LocalRotation = Maths.Euler(0, 0, (at - mark.XY).Angle());
