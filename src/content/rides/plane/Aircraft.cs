@@ -38,7 +38,7 @@ public static class Aircraft
 
     public static readonly Template GunnerShot = new("Sky Gunner Shot", shot =>
     {
-        shot.Marked(layer: Layers.Enemy).Show(Sheet["shot"], Orders.Glow);
+        shot.Marked(layer: Layers.Enemy).Show(Sheet["shot"], Orders.Glow, size: 1.2f);
         shot.Add(new CircleCollider(0.25f) { IsTrigger = true });
         shot.Add(new ProjectileEnemy { hitPlayer = 10 });
         shot.Add(new DelayTimer { Timer = 4 });
