@@ -108,6 +108,19 @@ public class NoviceSightTests
         Assert.Equal([(harm, 1)], pilot.Hurts.Select(hurt => (hurt.Harm, hurt.Times)));
     }
 
+    /// <summary>A cinder that flies at him across the screen was seen in time; one that comes out of nothing beside him was not.</summary>
+    [Theory]
+    [InlineData(6, "Cinder(Clone)")]
+    [InlineData(0.8f, "Cinder(Clone) unseen")]
+    public void HeTellsAHurtThatHeSawComingFromOneThatHeDidNot(float away, string harm)
+    {
+        using var pilot = Arena.With(_ => { }, new() { Novice = 11 });
+        pilot.Wait(0.5f);
+        Missiles.Cinder.Spawn(Pilot.Hero.Entity.Position + new Vector3(away, 0.3f, 0));
+        pilot.WaitFor(() => Pilot.Health < 100, timeout: 3);
+        Assert.Equal([(harm, 1)], pilot.Hurts.Select(hurt => (hurt.Harm, hurt.Times)));
+    }
+
     /// <summary>He raises the shield on the start of a boss's wind-up, a reaction time late, and so it is up when the blow falls.</summary>
     [Fact]
     public void HisShieldMeetsTheBlowOfABossWhoseWindUpHeSaw()
