@@ -82,6 +82,45 @@ public class NoviceSightTests
         Assert.StartsWith("Dart(", pilot.LastHurt);
     }
 
+    /// <summary>
+    /// In a ride, what hurts him is named too, though it touches only his plane, or goes off on touching it, or goes off on his
+    /// cannon without touching him at all; and each was on the screen in time.
+    /// </summary>
+    [Theory]
+    [InlineData("mine", "Sky Mine/Mine")]
+    [InlineData("gunner", "Sky Gunner Shot(Clone)")]
+    [InlineData("cannon", "Keg Runner(Clone)")]
+    public void InARideHeNamesWhatHurtHim(string place, string harm)
+    {
+        using var pilot = Courses.Of(place == "cannon" ? Courses.Cannon : level =>
+        {
+            level.Ground(-10, 60, 0);
+            level.Airfield(8, 0);
+            if (place == "mine") level.Place(Aircraft.Mine, 14, 1);
+            else level.Place(Aircraft.Gunner, 16, 5);
+        }, novice: 11);
+        if (place == "cannon") pilot.MountCannon();
+        else pilot.BoardPlane();
+        pilot.Until(() => Pilot.Health < 100, () =>
+        {
+            if (place != "cannon") pilot.FlyToward(new(24, 1));
+        }, timeout: 12);
+        Assert.Equal([(harm, 1)], pilot.Hurts.Select(hurt => (hurt.Harm, hurt.Times)));
+    }
+
+    /// <summary>A cinder that flies at him across the screen was seen in time; one that comes out of nothing beside him was not.</summary>
+    [Theory]
+    [InlineData(6, "Cinder(Clone)")]
+    [InlineData(0.8f, "Cinder(Clone) unseen")]
+    public void HeTellsAHurtThatHeSawComingFromOneThatHeDidNot(float away, string harm)
+    {
+        using var pilot = Arena.With(_ => { }, new() { Novice = 11 });
+        pilot.Wait(0.5f);
+        Missiles.Cinder.Spawn(Pilot.Hero.Entity.Position + new Vector3(away, 0.3f, 0));
+        pilot.WaitFor(() => Pilot.Health < 100, timeout: 3);
+        Assert.Equal([(harm, 1)], pilot.Hurts.Select(hurt => (hurt.Harm, hurt.Times)));
+    }
+
     /// <summary>He raises the shield on the start of a boss's wind-up, a reaction time late, and so it is up when the blow falls.</summary>
     [Fact]
     public void HisShieldMeetsTheBlowOfABossWhoseWindUpHeSaw()

@@ -120,6 +120,7 @@ public sealed partial class Pilot : Session
     /// <summary>Starts watching for hurts and, for the novice, the way of his inputs to the game; gives his slips.</summary>
     Chance? Begin()
     {
+        Ticking += WatchHarm;
         // The masher counts a hurt by what touched the hero, before those touches are forgotten.
         if (Setup.Mashes) Ticked += Watch;
         Ticked += NoteHurts;

@@ -55,6 +55,18 @@ public static class Effects
         Blast(burst, "#ffb23e", 1.4f);
     });
 
+    /// <summary>A bomb that goes off on what it was carried to: the explosion, with a flash and a ring that spread out to its reach.</summary>
+    public static readonly Template BombBlast = Of("Bomb Blast", Boom, burst =>
+    {
+        burst.Add(Puffs(22, "#ffc23e", 1.9f, speed: 14)).EndColor = "#5a4450";
+        burst.Add(Debris(Sheet["chip"], 9)).StartColor = "#8d97a8";
+        Blast(burst, "#ffb23e", 1.4f);
+        Reach(burst, "#ff8a3a", BombReach);
+    });
+
+    /// <summary>How far from where it goes off a bomb's blast is drawn: past the gunner at a cannon, whom a bomb that reaches it hurts.</summary>
+    public const float BombReach = 4.4f;
+
     public static readonly Template Splash = Of("Splash", Plunge, splash => splash.Add(Debris(Sheet["drop"], 16)).Heading = (60, 120));
     public static readonly Template Splinters = Of("Splinters", null, bits => bits.Add(Debris(Sheet["plank"], 2)));
 
@@ -145,6 +157,16 @@ public static class Effects
         hit.Add(new Particles(Sheet["hit"]) { Order = Orders.Glow, Burst = 1, Speed = (0, 0), Life = (0.16f, 0.16f), Size = (1.5f * size, 1.7f * size), EndSize = 1.3f, Spin = (-1, 1), StartColor = burst });
         hit.Add(new Particles(Sheet["ring"]) { Order = Orders.Glow, Burst = 1, Speed = (0, 0), Life = (0.2f, 0.2f), Size = (0.8f * size, 0.8f * size), EndSize = 2.6f, StartColor = stars.Faded(0.7f), Additive = true });
         hit.Add(Stars(9, stars, 0.8f * size, speed: 9));
+    }
+
+    /// <summary>Adds a flash over the whole of a blast's reach, and a ring that stands near its edge from the first and widens to it.</summary>
+    public static void Reach(Entity burst, Color color, float radius)
+    {
+        const float first = 0.9f;
+        var ring = Sheet["ring"];
+        burst.Add(new Particles(Sprite.Glow) { Order = Orders.Glow, Burst = 1, Speed = (0, 0), Life = (0.3f, 0.3f), Size = (2 * radius, 2 * radius), StartColor = color.Faded(0.5f), Additive = true });
+        var size = first * 2 * radius / ring.Bounds.Width;
+        burst.Add(new Particles(ring) { Order = Orders.Glow, Burst = 1, Speed = (0, 0), Life = (0.4f, 0.4f), Size = (size, size), EndSize = 1 / first, StartColor = color });
     }
 
     /// <summary>Adds a flash, a widening ring and a spray of stars.</summary>

@@ -57,4 +57,19 @@ public class CannonTests
         Assert.Equal(cannon.pointPlayer.XY.X, Pilot.Hero.Entity.XY.X);
         pilot.HoldCannon();
     }
+
+    /// <summary>A sapper that reaches the cannon hurts its gunner in a blast that is drawn out over the whole of him as he is hurt.</summary>
+    [Fact]
+    public void ABombAtTheCannonBlastsOverTheGunnerThatItHurts()
+    {
+        using var pilot = Courses.Of(Courses.Cannon);
+        pilot.MountCannon();
+        pilot.Until(() => Pilot.Health < 100, timeout: 12);
+        var hero = Rect.Around(Pilot.Hero.Entity.XY, new(Heroes.Width, 2 * Heroes.HalfHeight));
+        // The widest ring of a burst, as it is drawn in this tick, its first.
+        var (radius, centre) = pilot.Scene.All<Particles>().Where(burst => burst.Sprites.Single() == Effects.Sheet["ring"])
+            .Max(ring => (ring.Sprites.Single().Bounds.Width / 2 * ring.Size.Max, ring.Entity.XY));
+        Assert.All(new[] { hero.Min, hero.Max, new(hero.Min.X, hero.Max.Y), new(hero.Max.X, hero.Min.Y) },
+            corner => Assert.InRange(Vector2.Distance(corner, centre), 0, radius));
+    }
 }

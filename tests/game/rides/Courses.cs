@@ -3,13 +3,14 @@ namespace Greenwarden.Tests;
 /// <summary>A short level for each ride, with one of everything that belongs to it.</summary>
 static class Courses
 {
-    public static Pilot Of(Action<LevelBuilder> layOut, bool keyboard = true, int stars = 0, string language = Languages.English, PreferenceStore? save = null)
+    public static Pilot Of(Action<LevelBuilder> layOut, bool keyboard = true, int stars = 0, string language = Languages.English, PreferenceStore? save = null,
+        int? novice = null)
     {
         var pilot = new Pilot(LevelBuilder.Plan("Course", 1, Forest.Dawn, new(-8, -6, 150, 18), level =>
         {
             level.Start(0, 0);
             layOut(level);
-        }), new() { Keyboard = keyboard, Stars = stars, Language = language, Save = save });
+        }), new() { Keyboard = keyboard, Stars = stars, Language = language, Save = save, Novice = novice });
         pilot.Tick(2);
         return pilot;
     }

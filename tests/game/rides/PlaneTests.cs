@@ -106,4 +106,42 @@ public class PlaneTests
         Assert.Equal(65, Pilot.Health);
         Assert.Null(pilot.Scene.Find<EnemyPlane1>());
     }
+
+    /// <summary>
+    /// A hunter that comes at the hovering plane from above or from behind, out of view, is shown first by a mark inside the view's
+    /// edge that points at it, for a reaction time at least before it comes into view.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 13)]
+    [InlineData(0, 5)]
+    public void AHunterComingFromOutOfViewIsMarkedAtTheEdgeBeforeItEnters(float x, float y)
+    {
+        using var pilot = Courses.Of(level =>
+        {
+            level.Ground(-10, 60, 0);
+            level.Airfield(8, 0);
+            level.Place(Aircraft.Hunter, x, y);
+        });
+        var hunter = pilot.Scene.Find<EnemyPlane1>()!.Entity;
+        var (craft, mark, course) = (hunter.FindChild("Craft")!.Get<Collider>(), hunter.Get<EdgeMark>().mark, hunter.Get<DestinationSetter>());
+        var (seen, marked, entries, pointedAway) = (new List<bool>(), new List<bool>(), new List<int>(), 0);
+        pilot.Ticked += () =>
+        {
+            var view = Camera.Main.View;
+            var (inView, isMarked) = (view.Overlaps(craft.Bounds), mark.IsActive && view.Contains(mark.XY));
+            if (inView && seen.Count > 0 && !seen[^1] && course.Target != null) entries.Add(seen.Count);
+            seen.Add(inView);
+            marked.Add(isMarked);
+            if (isMarked && Vector2.Dot(Vector2.Transform(Vector2.UnitX, mark.FindChild("Pointer")!.Rotation),
+                Vector2.Normalize(craft.Bounds.Centre - mark.XY)) < 0.98f) pointedAway++;
+        };
+        pilot.BoardPlane();
+        pilot.Until(() => Pilot.Health < 100, () => pilot.FlyToward(new(14, 3)), timeout: 10);
+
+        var warning = (int)MathF.Ceiling(Pilot.ReactionSeconds / Engine.TickSeconds);
+        Assert.NotEmpty(entries);
+        Assert.All(entries, entry => Assert.All(marked.GetRange(entry - warning, warning), Assert.True));
+        Assert.Equal(0, pointedAway);
+        Assert.DoesNotContain(true, marked.Where((isMarked, tick) => isMarked && seen[tick]));
+    }
 }

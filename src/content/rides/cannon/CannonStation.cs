@@ -79,7 +79,7 @@ public static class CannonStation
         sapper.Marked(Tags.Enemy, Layers.Enemy).Figure($"rides/cannon/{art}.svg", Orders.Enemies).Offset = new(0, artOffset);
         sapper.Add(new CircleCollider(0.75f) { IsTrigger = true });
         sapper.Plays(gait);
-        sapper.Add(new Sapper { speed = 2.8f, hitPlayer = 15 });
+        sapper.Add(new Sapper { speed = 2.8f, hitPlayer = 15, blast = Effects.BombBlast });
     });
 
     /// <summary>Three lanes take turns, each sending its sappers along one line of fire.</summary>

@@ -38,7 +38,7 @@ public static class Aircraft
 
     public static readonly Template GunnerShot = new("Sky Gunner Shot", shot =>
     {
-        shot.Marked(layer: Layers.Enemy).Show(Sheet["shot"], Orders.Glow);
+        shot.Marked(layer: Layers.Enemy).Show(Sheet["shot"], Orders.Glow, size: 1.2f);
         shot.Add(new CircleCollider(0.25f) { IsTrigger = true });
         shot.Add(new ProjectileEnemy { hitPlayer = 10 });
         shot.Add(new DelayTimer { Timer = 4 });
@@ -66,6 +66,7 @@ public static class Aircraft
             healthBar = Gauge(entity, health, height: 2.75f),
         });
         gunner.worldSensor.Lost = _ => gunner.isPlaneOutWorld();
+        EdgeMarked(entity, entity.Get<Collider>(), () => gunner.isBullet);
         entity.HeroSensor("Left Side", new(-GunnerSight, -2, -1, 2), () => gunner.flipping(true));
         entity.HeroSensor("Right Side", new(1, -2, GunnerSight, 2), () => gunner.flipping(false));
         BlowsUpWhenShot(entity, () => gunner.health == 0);
@@ -89,6 +90,7 @@ public static class Aircraft
         holder.Add(new EnemyPlane1 { pathAgent = pilot });
         var sight = holder.Add(PlaneSensor(HunterSight));
         (sight.Found, sight.Lost) = (plane => course.Target = plane, _ => (course.Target, pilot.Destination) = (null, null));
+        EdgeMarked(holder, craft.Get<Collider>(), () => course.Target != null);
         craft.Add(new EventCTRL
         {
             Tag_1 = Tags.Plane,
@@ -119,6 +121,16 @@ public static class Aircraft
         var obstacle = entity.Add(new EnemyPP { health = health, hitPlayer = blow, healthBar = Gauge(entity, health, height: 1.15f) });
         BlowsUpWhenShot(entity, () => obstacle.health == 0);
         return entity;
+    }
+
+    /// <summary>A mark at the edge of the view for a foe that comes at the plane from out of it, pulsing and pointing at it.</summary>
+    static void EdgeMarked(Entity foe, Collider body, Func<bool> isComing)
+    {
+        var mark = foe.Child("Edge Mark");
+        mark.Child("Badge").Show(Sheet["alert"], Orders.Bars, size: 1.3f).Entity.Plays(new Clip(0.5f, Loops: true).Scale(Clip.Self, 1, 1.18f, 1));
+        var pointer = mark.Child("Pointer");
+        pointer.Show(Sheet["alertTip"], Orders.Bars, size: 1.3f);
+        foe.Add(new EdgeMark { foe = body, isComing = isComing, mark = mark, pointer = pointer });
     }
 
     /// <summary>A bar whose width is the health left, stretched so that it starts full.</summary>

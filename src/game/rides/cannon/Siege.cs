@@ -33,6 +33,9 @@ public sealed class Sapper : Component
     public Vector2 goal;
     public float speed, hitPlayer;
 
+    /// <summary>Drawn where it goes off on the cannon: a blast that shows how far it reaches.</summary>
+    public Template blast = null!;
+
     protected override void OnFrame()
     {
         Entity.XY = Maths.MoveToward(Entity.XY, goal, speed * Time.Delta);
@@ -40,7 +43,8 @@ public sealed class Sapper : Component
         else if (Entity.XY == goal)
         {
             PlayerCtrlV2.instance.damagePlayer(hitPlayer);
-            GoOff();
+            blast.Spawn(Entity.Position);
+            Entity.Remove();
         }
     }
 
