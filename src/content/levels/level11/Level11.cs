@@ -41,8 +41,8 @@ public static class Level11
         level.RottenPlanks(33, 3, 0);
         level.CoinRow((34, 0.8f), (38, 0.8f), 3);
         level.Ground(39, 108, 0);
-        // On the bank, before the archer has him in sight.
-        level.Dialogue(39.8f, 0, Talker.Hero.Says(Words.Level11.Arrows));
+        // It stops him on firm ground past the planks, before the archer has him in sight.
+        level.Dialogue(41.2f, 0, Talker.Hero.Says(Words.Level11.Arrows));
         level.Gear("stores", 0, 42);
         level.CoinRow((43.4f, 0.8f), (44.8f, 0.8f), 3);
         level.Bastion(46.5f, 0);
