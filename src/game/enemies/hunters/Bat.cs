@@ -142,7 +142,9 @@ public sealed class Bat : ContactEnemy
     void Tumble()
     {
         var left = (float)(shakenUntil - Scene.Time) / SecondsShaken;
-        Entity.XY += thrown * (ThrowSpeed * left * left * Time.Delta);
+        var next = Entity.XY + thrown * (ThrowSpeed * left * left * Time.Delta);
+        // Rock stops its flight, or it would be lost inside.
+        if (Scene.Physics.OverlapBox(next, collider.Bounds.Size, LayerMatrix.Mask(Layers.Ground)) is null) Entity.XY = next;
         if (Scene.Time + Time.Delta < shakenUntil) return;
         (State, pathFollow.Enabled, testPath.Enabled) = (Flying, true, true);
     }
