@@ -34,7 +34,7 @@ public static class Swoopers
 
     /// <summary>
     /// Place it 0.5 under a ceiling, with 2 clear below. It wakes when the hero is within 6 across and 8 below, and hunts him round
-    /// walls; a touch costs 5, and 5 more each second.
+    /// walls; a touch costs 5, and 5 more each second. A jump throws it off for a second.
     /// </summary>
     public static readonly Template CaveBat = new("Bat Roost", roost =>
     {
