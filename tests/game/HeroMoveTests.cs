@@ -112,11 +112,12 @@ public class HeroMoveTests
     }
 
     [Fact]
-    public void AGapStopsARunnerAndAWallTakesNoBlock()
+    public void AGapStopsARunnerAndABlockPutDownAtItsWallGoesBehindHim()
     {
+        Entity block = null!;
         using var pilot = Arena.With(level =>
         {
-            level.CarryBlock(2, 0);
+            block = level.CarryBlock(2, 0);
             level.DodgeGap(6, 9, 0, 8);
         });
         pilot.PickUp();
@@ -124,7 +125,8 @@ public class HeroMoveTests
         pilot.Wait(3);
         Assert.InRange(Pilot.Feet.X, 5, 6);
         pilot.Tap(Key.C);
-        Assert.True(Carry.instance.isCarry);
+        Assert.False(Carry.instance.isCarry);
+        Assert.True(block.XY.X < Pilot.Feet.X - 0.8f);
     }
 
     [Theory]

@@ -36,8 +36,8 @@ public class PointBlankTests
         foreach (var way in new[] { 1, -1 })
             foreach (var facing in new[] { 1, -1 })
                 foreach (var gap in Gaps.Where(gap => gap < 4))
-                    // The sword's box reaches 1.9 ahead of the hero's middle and not behind it.
-                    Strike(new() { Keyboard = keyboard, Hero = hero }, way, gap, facing, pilot => pilot.Sword(), 0.6f, reach: 2.35f, missed);
+                    // The sword's box reaches as far ahead of the hero's middle as its arc, and not behind it.
+                    Strike(new() { Keyboard = keyboard, Hero = hero }, way, gap, facing, pilot => pilot.Sword(), 0.6f, reach: Heroes.SwordReach + 0.45f, missed);
         Assert.Empty(missed);
     }
 

@@ -42,11 +42,12 @@ static class HeroAnimation
     static void WireFighting(Animator anim, PlayerCtrlV2 hero, Action shoot)
     {
         var blade = hero.attack1ColiderRight.Get<Collider>();
-        // Each swing leaves its state as it ends, so that a press in the very next tick starts a new one.
+        // Each swing leaves its state as it ends, so that a press in the very next tick starts a new one. The blade is live for
+        // as long as the clip shows the arc.
         Action[] endSwing = [hero.stopAttack, hero.stopAttack2, () => anim.Play("idle")];
         anim.Add(HeroClipNames.Attack1, HeroClips.Slash, HeroState.Attack1)
-            .At(0, hero.SwordSound).During(0.2f, 0.5f, blade).At(0.45f, hero.showBtnAttack2).At(1, endSwing);
-        anim.Add(HeroClipNames.Attack2, HeroClips.Uppercut, HeroState.Attack2).At(0.1f, hero.Sword2Sound).During(0.3f, 0.55f, blade).At(1, endSwing);
+            .At(0, hero.SwordSound).During(0.2f, 0.72f, blade).At(0.45f, hero.showBtnAttack2).At(1, endSwing);
+        anim.Add(HeroClipNames.Attack2, HeroClips.Uppercut, HeroState.Attack2).At(0.1f, hero.Sword2Sound).During(0.28f, 0.76f, blade).At(1, endSwing);
         anim.Add("shield", HeroClips.Guard, HeroState.Shield);
 
         Throw(HeroClipNames.Skill, HeroClips.Throw, HeroState.Skill).At(1, hero.stopSkills1);

@@ -22,12 +22,12 @@ public static class HeroClips
 
     public static readonly Clip Slash = Stance(0.34f)
         .Turn("armF", (0, 150), (0.16f, 185), (0.38f, 58), (0.7f, 36), (1, 24)).Turn("weapon", (0, -20), (0.38f, -62), (0.7f, -66), (1, -10))
-        .Show("slash", 0.22f, 0.72f).Fade("slash", (0.4f, 1), (0.72f, 0)).Turn("slash", (0.22f, 26), (0.6f, -6));
+        .Show("slash", 0.22f, 0.72f).Fade("slash", (0.4f, 1), (0.72f, 0)).Turn("slash", (0.22f, 14), (0.6f, -6));
 
     public static readonly Clip Uppercut = Stance(0.4f)
         .Turn("armF", (0, 20), (0.18f, -35), (0.44f, 140), (0.75f, 165), (1, 70)).Turn("weapon", (0, -60), (0.44f, -75), (1, -30))
         .Turn("body", (0, -18), (0.18f, -26), (0.5f, 8), (1, -2)).MoveY(Clip.Root, (0.18f, -0.05f), (0.55f, 0.16f), (1, 0))
-        .Show("slash", 0.24f, 0.76f).Fade("slash", (0.45f, 1), (0.76f, 0)).ScaleY("slash", -1.1f).ScaleX("slash", 1.08f).Turn("slash", (0.24f, -22), (0.7f, 10));
+        .Show("slash", 0.3f, 0.76f).Fade("slash", (0.45f, 1), (0.76f, 0)).ScaleY("slash", -0.9f).Turn("slash", (0.24f, -22), (0.7f, 10));
 
     static readonly Clip ThrowingArm = new Clip(0.36f)
         .Turn("armB", (0, -20), (0.22f, -75), (0.42f, 104), (0.8f, 98), (1, 40)).Show("spark", 0.15f, 0.6f).Scale("spark", (0.15f, 0.4f), (0.42f, 1.3f), (0.6f, 0.3f));

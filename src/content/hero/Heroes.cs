@@ -9,6 +9,9 @@ public static class Heroes
     public const float Width = 0.7f, JumpSpeed = 12;
     public const string NinjaArt = "hero/ninja.svg", PunchArt = "hero/punch.svg";
 
+    /// <summary>How far ahead of his middle the sword's arc, and so its blow, reaches.</summary>
+    public const float SwordReach = 2.3f;
+
     /// <summary>The scale that the controller keeps the hero at; everything on him is measured against it.</summary>
     const float Scale = 1.5f;
 
@@ -73,8 +76,10 @@ public static class Heroes
         hero.raycastHits = body.Point("Ladder Ray", 0.4f, -HalfHeight + 0.1f);
         (hero.raycastRight, hero.raycastLeft) = (body.Point("Slope Ray Ahead", 0.3f, -0.5f), body.Point("Slope Ray Behind", -0.3f, -0.5f));
 
-        hero.attack1ColiderRight = body.Point("Sword", 0.95f, 0.1f).Marked(layer: Layers.HeroWeapon);
-        hero.attack1ColiderRight.Trigger(1.9f / Scale, 1.9f / Scale).Enabled = false;
+        // It covers the arc that the swings draw, from his middle to its tip and from just under his soles to over his head,
+        // so that whatever the arc is seen to cross is struck.
+        hero.attack1ColiderRight = body.Point("Sword", SwordReach / 2, 0.075f).Marked(layer: Layers.HeroWeapon);
+        hero.attack1ColiderRight.Trigger(SwordReach / Scale, 2.75f / Scale).Enabled = false;
         hero.attack1ColiderRight.Add<SwordDamage>();
 
         // Narrow and just proud of his crown, so that it meets only what he jumps into from below.

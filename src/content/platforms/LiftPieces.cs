@@ -111,7 +111,9 @@ public static class LiftPieces
             ElevatorDown = from < to,
         });
         lift.openDoor();
-        lift.sensorForPlayer = cabin.HeroSensor("Middle", new(-0.3f, 0, 0.3f, 0.1f), () =>
+        // The floor between the bars, so that it starts wherever he stands in the cage, and only once he is at least half inside;
+        // closing bars push such a hero the rest of the way in.
+        lift.sensorForPlayer = cabin.HeroSensor("Floor", new(-1.3f + Heroes.Width / 2, 0, 1.3f - Heroes.Width / 2, 0.1f), () =>
         {
             lift.closeDoor();
             lift.move(Up: lift.ElevatorDown);

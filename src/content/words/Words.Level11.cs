@@ -9,8 +9,8 @@ public static partial class Words
             "هذا آخر سور بيني وبين ملكهم. في أعلاه مدفع، وسأستولي عليه.");
 
         public static readonly Phrase Arrows = new(
-            "Archers at the gate. A well-timed blow will send their arrows back.",
-            "الرماة عند البوابة. ضربة سيف في وقتها تردّ سهامهم إليهم.");
+            "An archer by the tower. If my sword meets his arrow as it reaches me, it flies back at him.",
+            "رامٍ عند البرج. إن لاقى سيفي سهمه حين يبلغني، ارتدّ السهم إليه.");
 
         public static readonly Phrase Cannon = new(
             "The cannon is mine, and here they come! I must hold it for thirty seconds.",

@@ -17,7 +17,7 @@ sealed class Level11Route : Route
     static void ThroughTheGate(Pilot pilot)
     {
         pilot.Talk();
-        pilot.RunTo(40);
+        pilot.TalkOnTheWayTo(41.5f);
         pilot.FightTo(53);
         pilot.RunPast(70);
         pilot.FightTo(86);

@@ -34,7 +34,7 @@ public static class Swoopers
 
     /// <summary>
     /// Place it 0.5 under a ceiling, with 2 clear below. It wakes when the hero is within 6 across and 8 below, and hunts him round
-    /// walls; a touch costs 5, and 5 more each second.
+    /// walls; a touch costs 5, and 5 more each second. A jump throws it off for a second.
     /// </summary>
     public static readonly Template CaveBat = new("Bat Roost", roost =>
     {
@@ -69,6 +69,9 @@ public static class Swoopers
             .Voiced(0, voice, Squeak.Attack).At(1, bat.move);
         anim.Add("flying", Flap, Bat.Flying);
         anim.Add("biting", Flap.Scale("body", 1, 1.18f), Bat.Attacking).OnEnter(() => voice.PlayOnce(Squeak.Attack));
+        // Thrown off by a jump, it tumbles head over heels and squeals.
+        anim.Add("shaken", Flap.Under(new Clip(1).Turn(Clip.Root, 0, -360)) with { Length = 0.45f, Loops = false }, Bat.Shaken)
+            .Voiced(0, voice, Squeak.Hit);
         anim.Add("dying", new Clip(0.3f).Turn(Clip.Root, 0, 170).ScaleY("eyes", 0.12f).Turn("wingF", -15).Turn("wingB", 15), Bat.Dying)
             .Voiced(0, voice, Squeak.Die).At(0, () => roost.Remove(LongestFall));
     });

@@ -25,7 +25,7 @@ public static class Level11
         level.Gear("tent", 1.5f, 3);
         level.Gear("catapult", 1.5f, 11.5f);
         level.Braziers(1.5f, 7.2f);
-        level.Dialogue(9, 1.5f, Talker.Hero.Says(Words.Level11.Wall), Talker.Hero.Says(Words.Level11.Arrows));
+        level.Dialogue(9, 1.5f, Talker.Hero.Says(Words.Level11.Wall));
         level.CoinRow((14, 2.3f), (20, 0.8f), 5);
         level.Flags(0, 22);
         level.Place(Wildlife.Songbird, 20.5f, 0);
@@ -41,6 +41,8 @@ public static class Level11
         level.RottenPlanks(33, 3, 0);
         level.CoinRow((34, 0.8f), (38, 0.8f), 3);
         level.Ground(39, 108, 0);
+        // It stops him on firm ground past the planks, before the archer has him in sight.
+        level.Dialogue(41.2f, 0, Talker.Hero.Says(Words.Level11.Arrows));
         level.Gear("stores", 0, 42);
         level.CoinRow((43.4f, 0.8f), (44.8f, 0.8f), 3);
         level.Bastion(46.5f, 0);

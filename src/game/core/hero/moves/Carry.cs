@@ -30,7 +30,11 @@ public sealed class Carry : Manager<Carry>
     {
         if (isCarry && hitsLeft.Detected is [var block, ..])
         {
-            if (!GameCtrl.isDead && !block.Get<BlockV2>().HasRoom) return;
+            if (!GameCtrl.isDead)
+            {
+                if (PlaceToLetGo(block.Get<BlockV2>()) is not { } spot) return;
+                block.Position = spot.WithZ(0);
+            }
             block.Get<BlockV2>().SetHeld(false);
             block.SetParent(Room2.Live?.Entity);
             if (Room2.Live is null) grabClimb = block.Get<BlockV2>().grabClimbs;
@@ -65,13 +69,38 @@ public sealed class Carry : Manager<Carry>
         if (isCarry && isLeft) Hold(hitsLeft);
     }
 
+    /// <summary>Held against rock, the block comes back toward his chest rather than sink into it.</summary>
+    const float NearestHold = -0.3f;
+
     void Hold(RaySensor sensor)
     {
         if (sensor.Detected is not [var block, ..]) return;
         var anchor = PlayerCtrlV2.instance.sr.FlipX ? left : right;
-        block.Get<BlockV2>().SetHeld(true);
+        var held = block.Get<BlockV2>();
+        held.SetHeld(true);
         block.SetParent(anchor);
-        block.Position = anchor.XY.WithZ(0);
+        var (middle, way, reach) = Reach(anchor);
+        var offset = held.RoomAlong(middle, way, reach, NearestHold) ?? reach;
+        block.Position = (middle + new Vector2(way * offset, 0)).WithZ(0);
+    }
+
+    /// <summary>Where the block goes down: ahead if it has room there clear of him, and otherwise at his feet behind him.</summary>
+    Vector2? PlaceToLetGo(BlockV2 block)
+    {
+        var hero = PlayerCtrlV2.instance;
+        var (middle, way, reach) = Reach(PlayerCtrlV2.instance.sr.FlipX ? left : right);
+        var clear = hero.normalCol.Bounds.Width / 2 + block.Entity.Get<BoxCollider>().Size.X / 2 + 0.02f;
+        foreach (var side in new[] { way, -way })
+            if (block.RoomAlong(middle, side, reach, clear) is { } offset) return middle + new Vector2(side * offset, 0);
+        return null;
+    }
+
+    /// <summary>The point level with the hands over his middle, the way that he faces, and how far ahead the hands are.</summary>
+    static (Vector2 Middle, float Way, float Reach) Reach(Entity hands)
+    {
+        var middle = PlayerCtrlV2.instance.Entity.XY with { Y = hands.XY.Y };
+        var ahead = hands.XY.X - middle.X;
+        return (middle, MathF.Sign(ahead), MathF.Abs(ahead));
     }
 }
 
@@ -90,9 +119,19 @@ public sealed class BlockV2 : Component
     public Vector2 oldPostion;
     public Entity? oldParent;
 
-    /// <summary>Whether the block is clear of the ground. Let go inside a wall, it would be lost.</summary>
-    internal bool HasRoom =>
-        Scene.Physics.OverlapBox(Entity.XY, Entity.Get<BoxCollider>().Size * 0.8f, LayerMatrix.Mask(Layers.Ground)) is null;
+    const float Step = 0.05f;
+
+    /// <summary>
+    /// How far from a point, along one way, the block first has room clear of the ground, searched from a reach back to a
+    /// nearest offset; null if it has none. Let go inside a wall, it would be lost.
+    /// </summary>
+    internal float? RoomAlong(Vector2 from, float way, float reach, float nearest)
+    {
+        var size = Entity.Get<BoxCollider>().Size * 0.96f;
+        for (var offset = reach; offset >= nearest - Step / 2; offset -= Step)
+            if (Scene.Physics.OverlapBox(from + new Vector2(way * offset, 0), size, LayerMatrix.Mask(Layers.Ground)) is null) return offset;
+        return null;
+    }
 
     /// <summary>A block in the hand neither falls nor jostles its bearer.</summary>
     internal void SetHeld(bool isHeld)
