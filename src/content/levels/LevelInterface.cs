@@ -23,6 +23,7 @@ public sealed class LevelInterface
         Rewarded.video = HouseAdverts.Video(level.Scene, () => Earning.earnScoreInLevels(ADManagerRewarded.Reward));
         Holder = holder.Add(new UIController { TopUI = holder.Child("Top").Screen(CanvasLayers.Hud), PopUpMenus = holder.Child("Pop-ups").Screen(CanvasLayers.PopUps) });
         PauseButton = AddTopBar(Holder.TopUI.Fill("Bar", mirrored: !isEnglish));
+        holder.Add(new LookingAway { pause = PauseButton });
         (level.Manager.pauseEN, level.Manager.pauseAR) = (PausePanel(true), PausePanel(false));
         (level.Controller.panelGameOverEN, Earning.btnEarnEN) = GameOverPanel(true);
         (level.Controller.panelGameOverAR, Earning.btnEarnAR) = GameOverPanel(false);
