@@ -9,7 +9,7 @@ public sealed class LookingAway : Component
 {
     public Button pause = null!;
 
-    /// <summary>Whether this time away has paused the level, or found nothing to pause.</summary>
+    /// <summary>Whether the level has been paused for this time away.</summary>
     bool isSeen;
 
     protected override void OnFrame()
