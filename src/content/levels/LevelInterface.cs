@@ -9,6 +9,9 @@ public sealed class LevelInterface
     const float Parked = 2400;
 
     static readonly Vector2 StarPlace = new(-226, -44);
+
+    /// <summary>The width of the level's title, which holds the longest of the levels' names in either language.</summary>
+    const float TitleWidth = 280;
     static readonly Sound StarLit = Sound.Effect("star lit", 0.4f, [Tones.Thud(200, 0.2f), .. Tones.Chime(0.05f, 0.25f, 1175, 1760)]);
 
     /// <summary>The colour of what the stars fall short of: the refusal of a revive, and its price meanwhile.</summary>
@@ -26,6 +29,7 @@ public sealed class LevelInterface
         Rewarded.video = HouseAdverts.Video(level.Scene, () => Earning.earnScoreInLevels(ADManagerRewarded.Reward));
         Holder = holder.Add(new UIController { TopUI = holder.Child("Top").Screen(CanvasLayers.Hud), PopUpMenus = holder.Child("Pop-ups").Screen(CanvasLayers.PopUps) });
         PauseButton = AddTopBar(Holder.TopUI.Fill("Bar", mirrored: !isEnglish));
+        holder.Add(new LookingAway { pause = PauseButton });
         (level.Manager.pauseEN, level.Manager.pauseAR) = (PausePanel(true), PausePanel(false));
         (level.Controller.panelGameOverEN, Earning.btnEarnEN) = GameOverPanel(true);
         (level.Controller.panelGameOverAR, Earning.btnEarnAR) = GameOverPanel(false);
@@ -60,8 +64,10 @@ public sealed class LevelInterface
         level.Scene.Stage.Camera.Entity.Child(CoinsCtrl.MeterName)
             .Add(isEnglish ? new ViewAnchor(Anchor.TopRight, StarPlace) : new(Anchor.TopLeft, StarPlace with { X = -StarPlace.X }));
 
-        level.Manager.levelNameEn = bar.Text(level.Scene.Name, 0, -42, 360, 24, anchor: Anchor.Top);
-        level.Manager.levelNameAr = bar.Text(level.Scene.Name, 0, -42, 360, 24, anchor: Anchor.Top).Entity.Add<RtlText>();
+        // On a strip of its own, as the stars are: bare letters let what flies behind the bar show between them.
+        var title = bar.Pill("Title", 0, StarPlace.Y, TitleWidth, 40, Anchor.Top);
+        level.Manager.levelNameEn = title.Text(level.Scene.Name, 0, 2, TitleWidth - 30, 24);
+        level.Manager.levelNameAr = title.Text(level.Scene.Name, 0, 2, TitleWidth - 30, 24).Entity.Add<RtlText>();
         (level.Manager.levelNameEn.Entity.Active, level.Manager.levelNameAr.Entity.Active) = (isEnglish, !isEnglish);
 
         return bar.RoundButton(Pause, Ui.Icons["pause"], -50, -44, 62, Anchor.TopRight, () =>

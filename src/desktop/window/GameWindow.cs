@@ -13,6 +13,9 @@ sealed class GameWindow : Xna.Game, IHost
     /// <summary>A frame that comes this long after the one before is a stall that the player sees, and is logged with --verbose.</summary>
     const double StallSeconds = 0.05;
 
+    /// <summary>How long after the start a window manager may take to frame the window.</summary>
+    const double FrameSeconds = 3;
+
     readonly LaunchOptions options;
     readonly PreferenceStore preferences;
     readonly TickClock clock = new();
@@ -24,16 +27,17 @@ sealed class GameWindow : Xna.Game, IHost
     Engine engine = null!;
     Renderer renderer = null!;
     Speaker speaker = null!;
-    bool hasShown;
+    bool hasShown, isFitted;
     volatile bool isEnding;
 
     public GameWindow(LaunchOptions options, PreferenceStore preferences, bool isFullScreen)
     {
         (this.options, this.preferences) = (options, preferences);
+        var opening = Opening(Window.Handle, frame: default);
         graphics = new Xna.GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = (int)Canvas.LeastSize.X,
-            PreferredBackBufferHeight = (int)Canvas.LeastSize.Y,
+            PreferredBackBufferWidth = opening.Width,
+            PreferredBackBufferHeight = opening.Height,
             PreferredDepthStencilFormat = Xna.Graphics.DepthFormat.None,
             // The desktop's own mode, so that going full screen and back is quick and leaves the other windows be.
             HardwareModeSwitch = false,
@@ -97,6 +101,7 @@ sealed class GameWindow : Xna.Game, IHost
     protected override void Update(Xna.GameTime gameTime)
     {
         if (isEnding) Exit();
+        if (!isFitted) FitFrame();
         if (WindowInput.TakeFullScreenToggle()) ToggleFullScreen();
         for (var ticks = clock.TicksDue(gameTime.ElapsedGameTime.TotalSeconds); ticks > 0; ticks--) engine.Tick();
         speaker.TopUp();
@@ -105,6 +110,25 @@ sealed class GameWindow : Xna.Game, IHost
     }
 
     protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(engine.Scene, ScreenSize, clock.Blend);
+
+    /// <summary>The window's place and size on the desktop with a frame of that size, or the game's own size where the desktop doesn't say.</summary>
+    static (int X, int Y, int Width, int Height) Opening(nint window, (int, int, int, int) frame) =>
+        Sdl.UsableArea(window, out var usable) ? WindowFit.In(usable, frame) : (0, 0, (int)Canvas.LeastSize.X, (int)Canvas.LeastSize.Y);
+
+    /// <summary>
+    /// Makes the window smaller, once its frame is known, where the frame would otherwise leave the usable area: the
+    /// frame is the window manager's and comes only after the window is shown. Without a manager there is none.
+    /// </summary>
+    void FitFrame()
+    {
+        if (graphics.IsFullScreen || Stopwatch.GetElapsedTime(started).TotalSeconds > FrameSeconds) isFitted = true;
+        else if (Sdl.Frame(Window.Handle, out var frame) && frame != default)
+        {
+            isFitted = true;
+            var fit = Opening(Window.Handle, frame);
+            if ((fit.Width, fit.Height) != (Window.ClientBounds.Width, Window.ClientBounds.Height)) Sdl.Place(Window.Handle, fit.X, fit.Y, fit.Width, fit.Height);
+        }
+    }
 
     /// <summary>Fills the screen, or goes back to the window at the size that it had. Either way it is a resize to the game.</summary>
     void ToggleFullScreen()

@@ -5,7 +5,8 @@ namespace Greenwarden.Desktop;
 
 /// <summary>
 /// The little that is needed straight from the SDL that MonoGame ships: physical keys, fingers, dpi, the display's rate,
-/// a full-screen start, the icon, message boxes, the renderer's name and waiting for drawing to be done.
+/// a full-screen start, a window that fits the desktop, the icon, message boxes, the renderer's name and waiting for
+/// drawing to be done.
 /// </summary>
 static unsafe class Sdl
 {
@@ -49,6 +50,32 @@ static unsafe class Sdl
         if (((delegate* unmanaged<int, Rectangle*, int>)Export("SDL_GetDisplayBounds"))(display, &bounds) != 0) return;
         ((delegate* unmanaged<nint, int, int, void>)Export("SDL_SetWindowSize"))(window, bounds.Width, bounds.Height);
         ((delegate* unmanaged<nint, int, int, void>)Export("SDL_SetWindowPosition"))(window, bounds.X, bounds.Y);
+    }
+
+    /// <summary>The part of the window's display that windows may take, without the desktop's panels and docks.</summary>
+    public static bool UsableArea(nint window, out (int X, int Y, int Width, int Height) area)
+    {
+        var display = Math.Max(((delegate* unmanaged<nint, int>)Export("SDL_GetWindowDisplayIndex"))(window), 0);
+        Rectangle bounds;
+        var isKnown = ((delegate* unmanaged<int, Rectangle*, int>)Export("SDL_GetDisplayUsableBounds"))(display, &bounds) == 0 && bounds.Width > 0 && bounds.Height > 0;
+        area = (bounds.X, bounds.Y, bounds.Width, bounds.Height);
+        return isKnown;
+    }
+
+    /// <summary>The thickness of the frame that the window manager puts round a window, once it is shown; false while unknown.</summary>
+    public static bool Frame(nint window, out (int Top, int Left, int Bottom, int Right) frame)
+    {
+        int top, left, bottom, right;
+        var isKnown = ((delegate* unmanaged<nint, int*, int*, int*, int*, int>)Export("SDL_GetWindowBordersSize"))(window, &top, &left, &bottom, &right) == 0;
+        frame = (top, left, bottom, right);
+        return isKnown;
+    }
+
+    /// <summary>Gives a window the size of its inside, and puts its inside's corner at a place on the desktop.</summary>
+    public static void Place(nint window, int x, int y, int width, int height)
+    {
+        ((delegate* unmanaged<nint, int, int, void>)Export("SDL_SetWindowSize"))(window, width, height);
+        ((delegate* unmanaged<nint, int, int, void>)Export("SDL_SetWindowPosition"))(window, x, y);
     }
 
     /// <summary>Whether a window could be shown. With no display, SDL falls back to a driver that shows nothing.</summary>

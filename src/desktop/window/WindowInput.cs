@@ -5,7 +5,7 @@ namespace Greenwarden.Desktop;
 /// <summary>Passes the window's events on to the engine as they arrive, so that no tap falls between two frames.</summary>
 static unsafe class WindowInput
 {
-    const byte FocusLost = 13, LeftButton = 1, RightButton = 3;
+    const byte Hidden = 2, Minimised = 7, Restored = 9, FocusGained = 12, FocusLost = 13, LeftButton = 1, RightButton = 3;
     const int RightShift = 229, KeypadEnter = 88;
 
     /// <summary>Marks the mouse events that SDL makes up from touches.</summary>
@@ -50,7 +50,7 @@ static unsafe class WindowInput
         return 0;
     }
 
-    static void Take(in Sdl.Event e, InputQueue input, Vector2 screen)
+    internal static void Take(in Sdl.Event e, InputQueue input, Vector2 screen)
     {
         switch (e.Type)
         {
@@ -73,8 +73,12 @@ static unsafe class WindowInput
             case Sdl.EventType.FingerDown or Sdl.EventType.FingerMotion or Sdl.EventType.FingerUp:
                 input.SetFinger(e.FingerId & long.MaxValue, new Vector2(e.FingerX, 1 - e.FingerY) * screen, e.Type != Sdl.EventType.FingerUp);
                 break;
-            case Sdl.EventType.Window when e.WindowChange == FocusLost:
-                input.ReleaseAll();
+            // Another window in front, or none of the game's on screen: a level pauses as a player who looks away expects.
+            case Sdl.EventType.Window when e.WindowChange is FocusLost or Minimised or Hidden:
+                input.LookAway();
+                break;
+            case Sdl.EventType.Window when e.WindowChange is FocusGained or Restored:
+                input.LookBack();
                 break;
         }
     }

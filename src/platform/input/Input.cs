@@ -16,6 +16,9 @@ public static class Input
     /// <summary>The mouse and every finger that is down, or was lifted in this tick.</summary>
     public static IReadOnlyList<Pointer> Pointers => Queue.pointers;
 
+    /// <summary>Whether the player has looked away: the window lost focus, or was minimised, and hasn't had it back.</summary>
+    public static bool IsAway => Queue.IsAway;
+
     public static bool Held(Key key) => Queue.held[(int)key];
 
     /// <summary>Whether the key went down in this tick, and no widget took the press.</summary>

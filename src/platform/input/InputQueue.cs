@@ -38,6 +38,19 @@ public sealed class InputQueue
     /// <summary>Reports a finger going down, moving while down, or lifting.</summary>
     public void SetFinger(long id, Vector2 position, bool down) => changes.Enqueue(new(Kind.Finger, id, position, down));
 
+    /// <summary>Whether the player has looked away from the game: its window lost focus, or was minimised or hidden.</summary>
+    internal bool IsAway { get; private set; }
+
+    /// <summary>Reports the window losing focus, being minimised or hidden; whatever was held is let go.</summary>
+    public void LookAway()
+    {
+        ReleaseAll();
+        changes.Enqueue(new(Kind.Away, 0, default, true));
+    }
+
+    /// <summary>Reports the window having the player's attention again.</summary>
+    public void LookBack() => changes.Enqueue(new(Kind.Away, 0, default, false));
+
     /// <summary>Lets go of everything, as when the window loses focus.</summary>
     public void ReleaseAll()
     {
@@ -77,6 +90,9 @@ public sealed class InputQueue
             case Kind.Wheel:
                 Wheel += change.Position.Y;
                 return true;
+            case Kind.Away:
+                IsAway = change.Down;
+                return true;
             default:
                 return TryMove(Finger(change.Id), change.Position, change.Down);
         }
@@ -98,7 +114,7 @@ public sealed class InputQueue
         return true;
     }
 
-    enum Kind { Key, Mouse, Wheel, Finger }
+    enum Kind { Key, Mouse, Wheel, Finger, Away }
 
     readonly record struct Change(Kind Kind, long Id, Vector2 Position, bool Down);
 }
