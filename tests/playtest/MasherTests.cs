@@ -17,8 +17,33 @@ public class MasherTests
         pilot.FightTo(9);
         Assert.False(isShielded);
         Assert.True(presses.Count >= 3, $"only {presses.Count} swings");
+        // A swing put off while the foe is out of reach, as he runs through it, comes later, never sooner.
         var gaps = presses.Zip(presses.Skip(1), (before, after) => after - before).ToList();
-        Assert.All(gaps, gap => Assert.InRange(gap, 1 / Pilot.MashesPerSecond - Engine.TickSeconds, 1 / Pilot.MashesPerSecond + Engine.TickSeconds));
+        Assert.All(gaps, gap => Assert.True(gap >= 1 / Pilot.MashesPerSecond - Engine.TickSeconds, $"{gap} s"));
+        Assert.Contains(gaps, gap => gap <= 1 / Pilot.MashesPerSecond + Engine.TickSeconds);
+    }
+
+    /// <summary>
+    /// He keeps the run key held as he swings, as a newcomer does, and never stands off to strike: he runs into a foe and
+    /// through it. One that stands behind him he turns to and strikes the way he runs.
+    /// </summary>
+    [Fact]
+    public void HeHoldsTheRunKeyAsHeSwingsAndTurnsToAFoeBehindHim()
+    {
+        using var pilot = Arena.With(level => level.Place(Brutes.Goblin, -2.5f, 0), new() { Novice = 11, Mashes = true });
+        var goblin = pilot.Scene.Find<GoblinEnemy>()!;
+        var swings = new List<(bool Running, bool LeftAtIt)>();
+        pilot.Ticked += () =>
+        {
+            if (!Input.Pressed(Key.MouseLeft) || goblin.isDie) return;
+            var isLeftAtIt = goblin.Entity.XY.X < Pilot.Hero.Entity.XY.X && !Pilot.Hero.FacesRight && Input.Held(Key.A);
+            swings.Add((Input.Held(Key.A) || Input.Held(Key.D), isLeftAtIt));
+        };
+        pilot.FightTo(9);
+        Assert.True(goblin.isDie);
+        Assert.True(swings.Count >= 2, $"only {swings.Count} swings");
+        Assert.All(swings, swing => Assert.True(swing.Running));
+        Assert.Contains(swings, swing => swing.LeftAtIt);
     }
 
     /// <summary>
@@ -31,11 +56,11 @@ public class MasherTests
         using var pilot = Arena.With(level =>
         {
             level.Place(Brutes.Goblin, 5, 0);
-            level.Place(Brutes.RedOgre, 22, 0);
+            level.Place(Brutes.IceGolem, 22, 0);
         }, new() { Novice = 11, Mashes = true });
-        var blow = pilot.Scene.Find<RedOgreEnemy>()!.hitPlayer;
+        var blow = pilot.Scene.Find<IceGolemEnemy>()!.hitPlayer;
         pilot.FightTo(27);
-        Assert.Equal(["Goblin", "Red Ogre"], pilot.Meetings.Select(meeting => meeting.Kind));
+        Assert.Equal(["Goblin", "Ice Golem"], pilot.Meetings.Select(meeting => meeting.Kind));
         Assert.All(pilot.Meetings, meeting => Assert.True(meeting.IsFirst));
         var ogre = pilot.Meetings[1];
         Assert.Equal((pilot.Meetings[0].HealthAfter, Pilot.Health), ((float?)ogre.HealthBefore, ogre.HealthAfter ?? -1));

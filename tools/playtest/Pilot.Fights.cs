@@ -4,9 +4,6 @@ public sealed partial class Pilot
 {
     const float SwordReach = 1.7f, ComboFrom = 0.45f;
 
-    /// <summary>How near a foe's box the masher's middle comes: about body to body.</summary>
-    const float UpAgainst = 0.5f;
-
     readonly List<Collider> inSight = [];
 
     /// <summary>The nearest hit box tagged as an enemy within a distance, about level with the hero.</summary>
@@ -36,17 +33,22 @@ public sealed partial class Pilot
     }
 
     /// <summary>
-    /// One tick's worth of closing in on a target and swinging at it. The masher runs on at a foe until he is up against
-    /// it, and swings by his own rhythm.
+    /// One tick's worth of closing in on a target and swinging at it. The masher, as a newcomer does, keeps the run key
+    /// held toward a foe all the while he swings, by his own rhythm: he runs into it and through it, as nothing stops the
+    /// hero there, and turns when he sees it behind him.
     /// </summary>
     public void Engage(Collider target)
     {
         var feet = FeetWhenLanded.X;
         var way = target.Bounds.Centre.X >= feet ? 1 : -1;
-        var isMashing = IsMasher && IsFoesBox(target);
-        var isPlaced = GapFrom(feet, target) <= (isMashing ? UpAgainst : SwordReach) && Hero.FacesRight == way > 0;
+        if (IsMasher && IsFoesBox(target))
+        {
+            Steer(way);
+            return;
+        }
+        var isPlaced = GapFrom(feet, target) <= SwordReach && Hero.FacesRight == way > 0;
         Steer(isPlaced ? 0 : way);
-        if (!isMashing && isPlaced && !Hero.isAttack2 && (!Hero.isAttack || IsComboOpen) && Sees(target)) Swing();
+        if (isPlaced && !Hero.isAttack2 && (!Hero.isAttack || IsComboOpen) && Sees(target)) Swing();
     }
 
     /// <summary>

@@ -154,9 +154,15 @@ public sealed partial class Pilot
         return NameParts.Aggregate(named.Name, (name, part) => name.Replace(part, "", StringComparison.Ordinal));
     }
 
-    /// <summary>The meetings, one a line, and the largest attack.</summary>
+    /// <summary>The meetings, one a line, the health left after the first of each kind that came into his way, and the largest attack.</summary>
     public string MeetingsReport() => string.Join(Environment.NewLine, Meetings.Select(meeting => $"  {meeting}"))
+        + Environment.NewLine + $"  first of each kind: {string.Join(", ", FirstMeetings.Select(meeting => $"{meeting.Kind} {Shown(meeting.HealthAfter)}"))}"
         + Environment.NewLine + (LargestAttack is { } largest ? $"  largest loss to one attack: {largest.Loss} by {largest.Name}" : "  no attack landed");
+
+    /// <summary>The level's first meeting with each kind that came into his way.</summary>
+    IEnumerable<Meeting> FirstMeetings => Meetings.Where(meeting => meeting.IsFirst && meeting.IsBeforeShield != null);
+
+    static string Shown(float? health) => health is { } left ? left.ToString(System.Globalization.CultureInfo.InvariantCulture) : "?";
 
     /// <summary>The hero's time with one foe: from its first showing on the screen to its fall, or to its being out of his way a while.</summary>
     public sealed class Meeting(Entity foe, string kind, bool isFirst, float x, float healthBefore)
@@ -204,6 +210,6 @@ public sealed partial class Pilot
             || now - LastNear > MeetingLapse;
 
         public override string ToString() => $"{kind}{(isFirst ? " (first)" : "")}{IsBeforeShield switch { true => " (before the shield)", null => " (never in his way)", _ => "" }} at {x:0}: "
-            + $"{healthBefore} → {(HealthAfter is { } after ? after.ToString(System.Globalization.CultureInfo.InvariantCulture) : "?")}, {Lost} by its blows{(FirstBlow is { } first ? $", the first {first:0.0} s after it showed" : "")}";
+            + $"{healthBefore} → {Shown(HealthAfter)}, {Lost} by its blows{(FirstBlow is { } first ? $", the first {first:0.0} s after it showed" : "")}";
     }
 }

@@ -60,6 +60,9 @@ public static class Level11
         level.Guillotine(67.5f, 0, delay: 1.3f);
         level.CoinRow((57, 0.8f), (67.5f, 0.8f), 7);
         level.Fence(70, 0);
+
+        // Whoever the blades have cut meets the executioner whole.
+        level.Potion(72, 0);
         level.Gear("rack", 0, 73.5f);
         level.CoinRow((74.8f, 0.8f), (76.4f, 0.8f), 3);
         level.Place(Brutes.Executioner, 78, 0);

@@ -81,6 +81,9 @@ public static class Level12
         level.Guillotine(95, 7, delay: 2);
         level.CoinRow((83.8f, 7.8f), (97.2f, 7.8f), 4);
         level.CoinRow((101, 7.8f), (113, 7.8f), 7);
+
+        // Whoever the blades have cut meets the executioner whole.
+        level.Potion(98.2f, 7);
         level.Fence(99, 7);
         level.Place(Brutes.Executioner, 108, 7);
         level.Fence(113.5f, 7);
