@@ -24,8 +24,6 @@ static class Program
             Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Greenwarden"),
     };
 
-    static readonly PosixSignal[] EndingSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
-
     static int Main(string[] args)
     {
         // The warm-ups begin before the command line is read, and what they warn of, as a want of fonts, must not be lost.
@@ -47,7 +45,7 @@ static class Program
     static int Refuse(string line)
     {
         var code = CommandLine.Fail(line);
-        if (Sdl.HasDisplay()) Sdl.Tell("Greenwarden can't start", CommandLine.Cut(line), isError: true);
+        if (Sdl.HasDisplay()) Box.Show("Greenwarden can't start", CommandLine.Cut(line), isError: true, endCode: code);
         return code;
     }
 
@@ -77,12 +75,12 @@ static class Program
         if (folder is null) return Refuse(unusable);
         if (!Sdl.HasDisplay()) return CommandLine.Fail("Greenwarden needs a desktop to open its window on, and there is no display here.");
         // The game goes on without words, once the player has seen why.
-        if (Typesetter.Missing() is { } noFont) Sdl.Tell("Greenwarden", noFont, isError: false);
+        if (Typesetter.Missing() is { } noFont && !Box.Show("Greenwarden", noFont, isError: false, endCode: 0)) return 0;
         try
         {
             using var window = new GameWindow(options, new(folder.Path) { Remade = folder.HoldAgain }, given.GetValue(FullScreen));
             // A logout, a terminal's Ctrl+C or a kill ends the game as a close of its window does, with the last save.
-            PosixSignalRegistration[] ending = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, context =>
+            PosixSignalRegistration[] ending = [.. Box.EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;
                 window.EndSoon();

@@ -67,10 +67,7 @@ static unsafe class Sdl
         return Marshal.PtrToStringUTF8(((delegate* unmanaged<nint>)Export("SDL_GetCurrentVideoDriver"))()) is not ("offscreen" or "dummy");
     }
 
-    /// <summary>
-    /// Shows a line in a box of the system's own, and waits until it is closed. A player who starts the game from a desktop
-    /// sees no terminal, so a line that only went there would leave them with a game that seems not to start at all.
-    /// </summary>
+    /// <summary>Shows a line in a box of the system's own, and waits until it is closed; see <see cref="Box"/>.</summary>
     public static void Tell(string title, string line, bool isError)
     {
         const uint error = 0x10, warning = 0x20;
