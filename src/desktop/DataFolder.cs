@@ -77,7 +77,7 @@ sealed class DataFolder : IDisposable
     static string Unusable(string path, string option)
     {
         if (string.IsNullOrWhiteSpace(path)) return $"{option} takes the name of a folder, not empty text.";
-        if (File.Exists(path)) return $"{option} takes a folder, and \"{path}\" is a file.";
+        if (File.Exists(path)) return $"{option} takes a folder, and \"{path}\" is {Unfollowed(path) ?? "a file"}.";
         try
         {
             Directory.CreateDirectory(path);
@@ -86,6 +86,21 @@ sealed class DataFolder : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             return $"The folder \"{path}\" for {option} can't be made: {error.Message}";
+        }
+    }
+
+    /// <summary>What a link at the path that leads to nothing is, or null where the path is no link.</summary>
+    static string? Unfollowed(string path)
+    {
+        var link = new FileInfo(path);
+        if (link.LinkTarget is not { } target) return null;
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true } ? null : $"a link to \"{target}\", where there is nothing";
+        }
+        catch (IOException)
+        {
+            return "a link in a loop of links, which leads nowhere";
         }
     }
 

@@ -22,13 +22,18 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("/dev/null", "--data takes a folder, and \"/dev/null\" is a file.")]
     [InlineData("", "--data takes the name of a folder, not empty text.")]
     [InlineData("a file/below", "The folder \"")]
+    [InlineData("a loop", "--data takes a folder, and \"{0}\" is a link in a loop of links, which leads nowhere.")]
+    [InlineData("a link", "--data takes a folder, and \"{0}\" is a link to \"gone\", where there is nothing.")]
     public void AnythingButAFolderThatCanBeMadeIsRefusedInOneLineBeforeTheWindow(string given, string line)
     {
         File.WriteAllText(Path.Combine(folder, "a file"), "not a folder");
-        var data = given.StartsWith("a file", StringComparison.Ordinal) ? Path.Combine(folder, given) : given;
+        File.CreateSymbolicLink(Path.Combine(folder, "a loop"), "round");
+        File.CreateSymbolicLink(Path.Combine(folder, "round"), "a loop");
+        File.CreateSymbolicLink(Path.Combine(folder, "a link"), "gone");
+        var data = given.StartsWith('a') ? Path.Combine(folder, given) : given;
         var (code, said) = Run(data);
         Assert.NotEqual(0, code);
-        Assert.StartsWith(line, Assert.Single(said));
+        Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, line, data), Assert.Single(said));
         Assert.Equal("not a folder", File.ReadAllText(Path.Combine(folder, "a file")));
     }
 
