@@ -5,7 +5,7 @@ namespace Greenwarden.Desktop;
 
 /// <summary>
 /// The little that is needed straight from the SDL that MonoGame ships: physical keys, fingers, dpi, the display's rate,
-/// a full-screen start, the icon, message boxes, the renderer's name and waiting for drawing to be done.
+/// a full-screen start, hiding, the icon, message boxes, the renderer's name and waiting for drawing to be done.
 /// </summary>
 static unsafe class Sdl
 {
@@ -50,6 +50,9 @@ static unsafe class Sdl
         ((delegate* unmanaged<nint, int, int, void>)Export("SDL_SetWindowSize"))(window, bounds.Width, bounds.Height);
         ((delegate* unmanaged<nint, int, int, void>)Export("SDL_SetWindowPosition"))(window, bounds.X, bounds.Y);
     }
+
+    /// <summary>Takes a window off the screen at once, before whatever its program does on its way out.</summary>
+    public static void Hide(nint window) => ((delegate* unmanaged<nint, void>)Export("SDL_HideWindow"))(window);
 
     /// <summary>Whether a window could be shown. With no display, SDL falls back to a driver that shows nothing.</summary>
     public static bool HasDisplay()
