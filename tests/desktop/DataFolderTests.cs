@@ -68,7 +68,23 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(store.Settle(TimeSpan.FromSeconds(20)));
         Assert.Equal("more", new PreferenceStore(data)["stars"]);
         Assert.Null(DataFolder.Claim(data, "--data", out var problem));
-        Assert.Equal($"Greenwarden is already running with the folder \"{data}\".", problem);
+        Assert.Equal($"Greenwarden is already running with the folder \"{data}\".", problem!.Line);
+    }
+
+    /// <summary>A refusal's box reads the language from the save only where that is safe, beside a copy that holds the folder.</summary>
+    [Theory]
+    [InlineData("""{ "Lang": "AR", "ScoreStar": "x" }""", "AR")]
+    [InlineData("not a save", null)]
+    [InlineData("large", null)]
+    [InlineData("pipe", null)]
+    public void TheSavedLanguageIsReadWithoutTheLockAndOnlyFromAPlainSave(string save, string? language)
+    {
+        using var held = DataFolder.Claim(folder, "--data", out _);
+        Assert.NotNull(held);
+        var path = Path.Combine(folder, PreferenceStore.FileName);
+        if (save == "pipe") Process.Start("mkfifo", [path]).WaitForExit();
+        else File.WriteAllText(path, save == "large" ? $"{{ \"Lang\": \"AR\", \"More\": \"{new string('x', 1 << 20)}\" }}" : save);
+        Assert.Equal(language, DataFolder.SavedLanguage(folder));
     }
 
     [Fact]

@@ -18,19 +18,34 @@ static class Box
 
     /// <summary>Shows the line until it is closed, and says whether the player closed it rather than a signal.</summary>
     /// <param name="endCode">The code that the game ends with, should the box not go when it is taken away.</param>
-    public static bool Show(string title, string line, bool isError, int endCode)
+    public static bool Show(string title, string line, bool isError, int endCode) => Shown(_ => Sdl.Tell(title, line, isError), endCode);
+
+    /// <summary>
+    /// Shows right-to-left words in a box that the game draws itself, or the system's box with the other words where no
+    /// window can be made, as <see cref="Show"/> does.
+    /// </summary>
+    public static bool ShowDrawn(DrawnBox.Words words, (string Title, string Line) otherwise, int endCode) => Shown(cancelled =>
+    {
+        if (!DrawnBox.Show(words, cancelled)) Sdl.Tell(otherwise.Title, otherwise.Line, isError: true);
+    }, endCode);
+
+    static bool Shown(Action<CancellationToken> show, int endCode)
     {
         var before = Children();
+        // Neither is disposed: a signal that came as the box closed may still be taking it away.
         var shown = new ManualResetEventSlim();
+        var takingAway = new CancellationTokenSource();
         var isTakenAway = 0;
         PosixSignalRegistration[] ending = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
-            if (Interlocked.Exchange(ref isTakenAway, 1) == 0) TakeAway(before, shown, endCode);
+            if (Interlocked.Exchange(ref isTakenAway, 1) != 0) return;
+            takingAway.Cancel();
+            TakeAway(before, shown, endCode);
         }))];
         try
         {
-            Sdl.Tell(title, line, isError);
+            show(takingAway.Token);
         }
         finally
         {
@@ -41,8 +56,8 @@ static class Box
     }
 
     /// <summary>
-    /// The system's box stands in a process of its own on Linux: a copy of the game's that draws it, or the desktop's
-    /// dialog program. That process ends, and the box with it, once killed; the copy can't be asked to end, as it has
+    /// The game's own box goes once it is cancelled. The system's box stands in a process of its own on Linux: a copy of
+    /// the game's that draws it, or the desktop's dialog program. That process ends, and the box with it, once killed; the copy can't be asked to end, as it has
     /// the runtime's handlers of signals without the thread that serves them. The box may come a moment after the
     /// signal, so its processes are looked for until the call returns.
     /// </summary>

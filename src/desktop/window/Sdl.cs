@@ -15,6 +15,7 @@ static unsafe class Sdl
 
     public enum EventType : uint
     {
+        Quit = 0x100,
         Window = 0x200,
         KeyDown = 0x300, KeyUp,
         MouseMotion = 0x400, MouseDown, MouseUp, MouseWheel,
@@ -77,6 +78,36 @@ static unsafe class Sdl
         fixed (byte* heading = Encoding.UTF8.GetBytes(title + "\0"), text = Encoding.UTF8.GetBytes(line + "\0"))
             _ = ((delegate* unmanaged<uint, byte*, byte*, nint, int>)Export("SDL_ShowSimpleMessageBox"))(isError ? error : warning, heading, text, 0);
     }
+
+    /// <summary>A window of a fixed size in the middle of the screen, shown at once, or 0.</summary>
+    public static nint OpenWindow(string title, int width, int height)
+    {
+        const int centred = 0x2FFF0000;
+        const uint shown = 0x4, alwaysOnTop = 0x8000;
+        fixed (byte* name = Encoding.UTF8.GetBytes(title + "\0"))
+            return ((delegate* unmanaged<byte*, int, int, int, int, uint, nint>)Export("SDL_CreateWindow"))(name, centred, centred, width, height, shown | alwaysOnTop);
+    }
+
+    public static void CloseWindow(nint window) => ((delegate* unmanaged<nint, void>)Export("SDL_DestroyWindow"))(window);
+
+    /// <summary>Shows pixels of R, G, B and A bytes, row after row, in a window drawn without OpenGL.</summary>
+    public static void ShowPixels(nint window, void* pixels, int width, int height, int rowBytes)
+    {
+        const uint rgba = 0x16762004;
+        var target = ((delegate* unmanaged<nint, nint>)Export("SDL_GetWindowSurface"))(window);
+        if (target == 0) return;
+        var surface = ((delegate* unmanaged<void*, int, int, int, int, uint, nint>)Export("SDL_CreateRGBSurfaceWithFormatFrom"))(pixels, width, height, 32, rowBytes, rgba);
+        if (surface == 0) return;
+        _ = ((delegate* unmanaged<nint, void*, nint, void*, int>)Export("SDL_UpperBlit"))(surface, null, target, null);
+        ((delegate* unmanaged<nint, void>)Export("SDL_FreeSurface"))(surface);
+        _ = ((delegate* unmanaged<nint, int>)Export("SDL_UpdateWindowSurface"))(window);
+    }
+
+    /// <summary>The next event in the queue, into room for a whole SDL event; false where there is none.</summary>
+    public static bool Poll(Event* into) => ((delegate* unmanaged<Event*, int>)Export("SDL_PollEvent"))(into) != 0;
+
+    /// <summary>The room that SDL's event union takes, of which <see cref="Event"/> names the fields read here.</summary>
+    public const int EventSize = 56;
 
     public static void Watch(delegate* unmanaged<nint, Event*, int> watcher) =>
         ((delegate* unmanaged<void*, nint, void>)Export("SDL_AddEventWatch"))(watcher, 0);
