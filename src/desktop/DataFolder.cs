@@ -83,7 +83,7 @@ sealed class DataFolder : IDisposable
             return json.RootElement.ValueKind == JsonValueKind.Object && json.RootElement.TryGetProperty(PrefKeys.Lang, out var language)
                 && language.ValueKind == JsonValueKind.String ? language.GetString() : null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
             return null;
         }

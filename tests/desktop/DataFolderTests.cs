@@ -75,6 +75,7 @@ public sealed class DataFolderTests : IDisposable
     [Theory]
     [InlineData("""{ "Lang": "AR", "ScoreStar": "x" }""", "AR")]
     [InlineData("not a save", null)]
+    [InlineData("""{ "Lang": "\ud800" }""", null)]
     [InlineData("large", null)]
     [InlineData("pipe", null)]
     public void TheSavedLanguageIsReadWithoutTheLockAndOnlyFromAPlainSave(string save, string? language)
