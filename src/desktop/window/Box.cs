@@ -57,9 +57,9 @@ static class Box
 
     /// <summary>
     /// The game's own box goes once it is cancelled. The system's box stands in a process of its own on Linux: a copy of
-    /// the game's that draws it, or the desktop's dialog program. That process ends, and the box with it, once killed; the copy can't be asked to end, as it has
-    /// the runtime's handlers of signals without the thread that serves them. The box may come a moment after the
-    /// signal, so its processes are looked for until the call returns.
+    /// the game's process that draws it, or the desktop's dialog program, which outlives the game's end; it is killed,
+    /// and the box goes with it. The box may come a moment after the signal, so its processes are looked for until the
+    /// call returns.
     /// </summary>
     static void TakeAway(HashSet<int> before, ManualResetEventSlim shown, int endCode)
     {
