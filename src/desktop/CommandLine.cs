@@ -21,7 +21,7 @@ public static class CommandLine
 
     public static int Fail(string line)
     {
-        Console.Error.WriteLine(Cut(line));
+        ConsoleLog.TryWrite(Cut(line));
         return 2;
     }
 

@@ -1,3 +1,7 @@
+using System.Text.Json;
+using Greenwarden.Content;
+using Greenwarden.Game;
+
 namespace Greenwarden.Desktop;
 
 /// <summary>
@@ -7,7 +11,16 @@ namespace Greenwarden.Desktop;
 /// </summary>
 sealed class DataFolder : IDisposable
 {
+    /// <summary>
+    /// Why a folder can't be used: the line for the terminal, the words for a box, and whether the folder's save may be
+    /// read for its language.
+    /// </summary>
+    public sealed record Refusal(string Line, Phrase Words, bool CanReadSave);
+
     public const string LockName = "preferences.lock";
+
+    /// <summary>No save is larger; the store sets aside any file that is.</summary>
+    const int LargestSave = 1 << 20;
 
     /// <summary>What the runtime gives for a file that another holds: the code of Windows, elsewhere the C library's "would block".</summary>
     static readonly int HeldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
@@ -26,26 +39,52 @@ sealed class DataFolder : IDisposable
     /// same: the game plays, and says in a corner of the screen that it can't save, where a player who starts it from a
     /// desktop would see no line.
     /// </param>
-    public static DataFolder? Claim(string path, string option, out string problem, bool named = true)
+    public static DataFolder? Claim(string path, string option, out Refusal? refusal, bool named = true)
     {
-        problem = Unusable(path, option);
-        if (problem != "") return named ? null : new(path, null);
+        refusal = null;
+        if (Unusable(path, option) is { Length: > 0 } unusable)
+        {
+            if (!named) return new(path, null);
+            refusal = new(unusable, Words.Refusal.Folder, CanReadSave: false);
+            return null;
+        }
         try
         {
             var folder = new DataFolder(path, Lock(path));
-            problem = named ? PreferenceStore.WhyUnusable(path) ?? "" : "";
-            if (problem == "") return folder;
+            if (!named || PreferenceStore.WhyUnusable(path) is not { } why) return folder;
             folder.Dispose();
+            refusal = new(why, Words.Refusal.Save, CanReadSave: true);
             return null;
         }
         catch (IOException error) when (error.HResult == HeldElsewhere)
         {
-            problem = $"Greenwarden is already running with the folder \"{path}\".";
+            refusal = new($"Greenwarden is already running with the folder \"{path}\".", Words.Refusal.AlreadyRunning, CanReadSave: true);
             return null;
         }
         catch (IOException error)
         {
-            problem = error.Message;
+            refusal = new(error.Message, Words.Refusal.Save, CanReadSave: true);
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The language stored in a folder's save, or null where it can't be read safely: only a plain file of the size of a
+    /// save is opened, for reading alone and without the lock, which a refusal may be about.
+    /// </summary>
+    public static string? SavedLanguage(string folder)
+    {
+        var file = System.IO.Path.Combine(folder, PreferenceStore.FileName);
+        try
+        {
+            if (Disk.KindOf(file) is not null || new FileInfo(file) is not { Exists: true, Length: <= LargestSave }) return null;
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var json = JsonDocument.Parse(stream);
+            return json.RootElement.ValueKind == JsonValueKind.Object && json.RootElement.TryGetProperty(PrefKeys.Lang, out var language)
+                && language.ValueKind == JsonValueKind.String ? language.GetString() : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        {
             return null;
         }
     }
@@ -81,7 +120,7 @@ sealed class DataFolder : IDisposable
     static string Unusable(string path, string option)
     {
         if (string.IsNullOrWhiteSpace(path)) return $"{option} takes the name of a folder, not empty text.";
-        if (File.Exists(path)) return $"{option} takes a folder, and \"{path}\" is a file.";
+        if (File.Exists(path)) return $"{option} takes a folder, and \"{path}\" is {Unfollowed(path) ?? "a file"}.";
         try
         {
             Directory.CreateDirectory(path);
@@ -90,6 +129,21 @@ sealed class DataFolder : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             return $"The folder \"{path}\" for {option} can't be made: {error.Message}";
+        }
+    }
+
+    /// <summary>What a link at the path that leads to nothing is, or null where the path is no link.</summary>
+    static string? Unfollowed(string path)
+    {
+        var link = new FileInfo(path);
+        if (link.LinkTarget is not { } target) return null;
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true } ? null : $"a link to \"{target}\", where there is nothing";
+        }
+        catch (IOException)
+        {
+            return "a link in a loop of links, which leads nowhere";
         }
     }
 

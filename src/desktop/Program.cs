@@ -24,8 +24,6 @@ static class Program
             Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Greenwarden"),
     };
 
-    static readonly PosixSignal[] EndingSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
-
     static int Main(string[] args)
     {
         // The warm-ups begin before the command line is read, and what they warn of, as a want of fonts, must not be lost.
@@ -43,11 +41,18 @@ static class Program
         return CommandLine.Run(command, args);
     }
 
-    /// <summary>Refuses to start in one line, shown in a box too where there is a desktop to show it on.</summary>
-    static int Refuse(string line)
+    /// <summary>
+    /// Refuses to start in one line, shown in a box too where there is a desktop to show it on: in Arabic where the
+    /// folder's save says so, with the line below for its cause.
+    /// </summary>
+    static int Refuse(DataFolder.Refusal refusal, string folder)
     {
-        var code = CommandLine.Fail(line);
-        if (Sdl.HasDisplay()) Sdl.Tell("Greenwarden can't start", CommandLine.Cut(line), isError: true);
+        var code = CommandLine.Fail(refusal.Line);
+        if (!Sdl.HasDisplay()) return code;
+        var (title, line) = (Words.Refusal.Title, CommandLine.Cut(refusal.Line));
+        if (refusal.CanReadSave && DataFolder.SavedLanguage(folder) == Languages.Arabic)
+            Box.ShowDrawn(new(title.Arabic, refusal.Words.Arabic, line, Words.Refusal.Ok.Arabic), (title.English, line), code);
+        else Box.Show(title.English, line, isError: true, endCode: code);
         return code;
     }
 
@@ -73,16 +78,17 @@ static class Program
         };
         if (Launcher.Problem(options) is { } problem) return CommandLine.Fail(problem);
         // Held before the save is first read, so that a second copy leaves the first one's file alone.
-        using var folder = DataFolder.Claim(given.GetValue(Data)!, Data.Name, out var unusable, named: given.GetResult(Data) is { Implicit: false });
-        if (folder is null) return Refuse(unusable);
+        var path = given.GetValue(Data)!;
+        using var folder = DataFolder.Claim(path, Data.Name, out var refusal, named: given.GetResult(Data) is { Implicit: false });
+        if (folder is null) return Refuse(refusal!, path);
         if (!Sdl.HasDisplay()) return CommandLine.Fail("Greenwarden needs a desktop to open its window on, and there is no display here.");
         // The game goes on without words, once the player has seen why.
-        if (Typesetter.Missing() is { } noFont) Sdl.Tell("Greenwarden", noFont, isError: false);
+        if (Typesetter.Missing() is { } noFont && !Box.Show("Greenwarden", noFont, isError: false, endCode: 0)) return 0;
         try
         {
             using var window = new GameWindow(options, new(folder.Path) { Holding = folder.Hold }, given.GetValue(FullScreen));
             // A logout, a terminal's Ctrl+C or a kill ends the game as a close of its window does, with the last save.
-            PosixSignalRegistration[] ending = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, context =>
+            PosixSignalRegistration[] ending = [.. Box.EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;
                 window.EndSoon();

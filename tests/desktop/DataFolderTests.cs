@@ -23,13 +23,18 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("/dev/null", "--data takes a folder, and \"/dev/null\" is a file.")]
     [InlineData("", "--data takes the name of a folder, not empty text.")]
     [InlineData("a file/below", "The folder \"")]
+    [InlineData("a loop", "--data takes a folder, and \"{0}\" is a link in a loop of links, which leads nowhere.")]
+    [InlineData("a link", "--data takes a folder, and \"{0}\" is a link to \"gone\", where there is nothing.")]
     public void AnythingButAFolderThatCanBeMadeIsRefusedInOneLineBeforeTheWindow(string given, string line)
     {
         File.WriteAllText(Path.Combine(folder, "a file"), "not a folder");
-        var data = given.StartsWith("a file", StringComparison.Ordinal) ? Path.Combine(folder, given) : given;
+        File.CreateSymbolicLink(Path.Combine(folder, "a loop"), "round");
+        File.CreateSymbolicLink(Path.Combine(folder, "round"), "a loop");
+        File.CreateSymbolicLink(Path.Combine(folder, "a link"), "gone");
+        var data = given.StartsWith('a') ? Path.Combine(folder, given) : given;
         var (code, said) = Run(data);
         Assert.NotEqual(0, code);
-        Assert.StartsWith(line, Assert.Single(said));
+        Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, line, data), Assert.Single(said));
         Assert.Equal("not a folder", File.ReadAllText(Path.Combine(folder, "a file")));
     }
 
@@ -100,7 +105,24 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(store.Settle(TimeSpan.FromSeconds(20)));
         Assert.Equal("more", new PreferenceStore(data)["stars"]);
         Assert.Null(DataFolder.Claim(data, "--data", out var problem));
-        Assert.Equal($"Greenwarden is already running with the folder \"{data}\".", problem);
+        Assert.Equal($"Greenwarden is already running with the folder \"{data}\".", problem!.Line);
+    }
+
+    /// <summary>A refusal's box reads the language from the save only where that is safe, beside a copy that holds the folder.</summary>
+    [Theory]
+    [InlineData("""{ "Lang": "AR", "ScoreStar": "x" }""", "AR")]
+    [InlineData("not a save", null)]
+    [InlineData("""{ "Lang": "\ud800" }""", null)]
+    [InlineData("large", null)]
+    [InlineData("pipe", null)]
+    public void TheSavedLanguageIsReadWithoutTheLockAndOnlyFromAPlainSave(string save, string? language)
+    {
+        using var held = DataFolder.Claim(folder, "--data", out _);
+        Assert.NotNull(held);
+        var path = Path.Combine(folder, PreferenceStore.FileName);
+        if (save == "pipe") Process.Start("mkfifo", [path]).WaitForExit();
+        else File.WriteAllText(path, save == "large" ? $"{{ \"Lang\": \"AR\", \"More\": \"{new string('x', 1 << 20)}\" }}" : save);
+        Assert.Equal(language, DataFolder.SavedLanguage(folder));
     }
 
     /// <summary>

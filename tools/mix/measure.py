@@ -1,10 +1,13 @@
 """Measures recordings of the mix: 16-bit WAV files, read whole even if the writer was stopped before it closed them.
 
-The first must be loud and unclipped, the next two (music alone, effects alone) must each be heard, and the last silent.
+The first must be loud and under the mixer's ceiling, the next two (music alone, effects alone) must each be heard and
+stay under it too, and the last silent.
 """
 import array, math, struct, sys
 
 FULL = 32767
+# The mixer's limiter holds its output under this share of full scale.
+CEILING = 0.92
 
 
 def samples(path):
@@ -38,6 +41,9 @@ on, music, effects, off = map(measure, sys.argv[1:5])
 faults = [what for what, bad in [
     ("the mix is silent", on[1] < FULL / 1000),
     ("the mix clips", on[2] > 0 or on[0] >= FULL),
+    ("the mix passes the limiter's ceiling", on[0] > CEILING * FULL),
+    ("the music alone passes the limiter's ceiling", music[0] > CEILING * FULL),
+    ("the effects alone pass the limiter's ceiling", effects[0] > CEILING * FULL),
     ("no music is heard", music[1] < FULL / 1000),
     ("no effects are heard", effects[1] < FULL / 1000),
     ("the sound switch leaves a sound", off[0] > 0),

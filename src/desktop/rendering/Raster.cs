@@ -110,6 +110,13 @@ sealed class Raster : IDisposable
         static uint Straight(uint pixel, uint alpha, int shift) => Math.Min(255, ((pixel >> shift & 255) * 255 + alpha / 2) / alpha) << shift;
     }
 
+    /// <summary>Draws the pixels on a canvas, the upper left corner of those that it keeps at a point.</summary>
+    public void DrawOn(SKCanvas canvas, SKPoint at, SKPaint? paint = null)
+    {
+        using var image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, SKRect.Create(used.Left, used.Top, used.Width, used.Height), SKRect.Create(at.X, at.Y, used.Width, used.Height), SKSamplingOptions.Default, paint);
+    }
+
     public static Task<Raster> Begin(Sprite sprite, float scale, Variant variant, bool mayTrim) =>
         Painters.Run(BytesFor(sprite, scale), () => Of(sprite, scale, variant, mayTrim));
 

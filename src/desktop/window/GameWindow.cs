@@ -180,6 +180,8 @@ sealed class GameWindow : Xna.Game, IHost
     protected override void UnloadContent()
     {
         WindowInput.Stop();
+        // The last save may wait some seconds for a slow disk, and a window left standing meanwhile would seem frozen.
+        Sdl.Hide(Window.Handle);
         engine?.Dispose();
         speaker?.Dispose();
         renderer?.Dispose();

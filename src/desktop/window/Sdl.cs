@@ -5,8 +5,8 @@ namespace Greenwarden.Desktop;
 
 /// <summary>
 /// The little that is needed straight from the SDL that MonoGame ships: physical keys, fingers, dpi, the display's rate,
-/// a full-screen start, a window that fits the desktop, the icon, message boxes, the renderer's name and waiting for
-/// drawing to be done.
+/// a full-screen start, a window that fits the desktop, hiding, the icon, message boxes, the renderer's name and waiting
+/// for drawing to be done.
 /// </summary>
 static unsafe class Sdl
 {
@@ -16,6 +16,7 @@ static unsafe class Sdl
 
     public enum EventType : uint
     {
+        Quit = 0x100,
         Window = 0x200,
         KeyDown = 0x300, KeyUp,
         MouseMotion = 0x400, MouseDown, MouseUp, MouseWheel,
@@ -78,6 +79,9 @@ static unsafe class Sdl
         ((delegate* unmanaged<nint, int, int, void>)Export("SDL_SetWindowPosition"))(window, x, y);
     }
 
+    /// <summary>Takes a window off the screen at once, before whatever its program does on its way out.</summary>
+    public static void Hide(nint window) => ((delegate* unmanaged<nint, void>)Export("SDL_HideWindow"))(window);
+
     /// <summary>Whether a window could be shown. With no display, SDL falls back to a driver that shows nothing.</summary>
     public static bool HasDisplay()
     {
@@ -94,16 +98,43 @@ static unsafe class Sdl
         return Marshal.PtrToStringUTF8(((delegate* unmanaged<nint>)Export("SDL_GetCurrentVideoDriver"))()) is not ("offscreen" or "dummy");
     }
 
-    /// <summary>
-    /// Shows a line in a box of the system's own, and waits until it is closed. A player who starts the game from a desktop
-    /// sees no terminal, so a line that only went there would leave them with a game that seems not to start at all.
-    /// </summary>
+    /// <summary>Shows a line in a box of the system's own, and waits until it is closed; see <see cref="Box"/>.</summary>
     public static void Tell(string title, string line, bool isError)
     {
         const uint error = 0x10, warning = 0x20;
         fixed (byte* heading = Encoding.UTF8.GetBytes(title + "\0"), text = Encoding.UTF8.GetBytes(line + "\0"))
             _ = ((delegate* unmanaged<uint, byte*, byte*, nint, int>)Export("SDL_ShowSimpleMessageBox"))(isError ? error : warning, heading, text, 0);
     }
+
+    /// <summary>A window of a fixed size in the middle of the screen, shown at once, or 0.</summary>
+    public static nint OpenWindow(string title, int width, int height)
+    {
+        const int centred = 0x2FFF0000;
+        const uint shown = 0x4, alwaysOnTop = 0x8000;
+        fixed (byte* name = Encoding.UTF8.GetBytes(title + "\0"))
+            return ((delegate* unmanaged<byte*, int, int, int, int, uint, nint>)Export("SDL_CreateWindow"))(name, centred, centred, width, height, shown | alwaysOnTop);
+    }
+
+    public static void CloseWindow(nint window) => ((delegate* unmanaged<nint, void>)Export("SDL_DestroyWindow"))(window);
+
+    /// <summary>Shows pixels of R, G, B and A bytes, row after row, in a window drawn without OpenGL.</summary>
+    public static void ShowPixels(nint window, void* pixels, int width, int height, int rowBytes)
+    {
+        const uint rgba = 0x16762004;
+        var target = ((delegate* unmanaged<nint, nint>)Export("SDL_GetWindowSurface"))(window);
+        if (target == 0) return;
+        var surface = ((delegate* unmanaged<void*, int, int, int, int, uint, nint>)Export("SDL_CreateRGBSurfaceWithFormatFrom"))(pixels, width, height, 32, rowBytes, rgba);
+        if (surface == 0) return;
+        _ = ((delegate* unmanaged<nint, void*, nint, void*, int>)Export("SDL_UpperBlit"))(surface, null, target, null);
+        ((delegate* unmanaged<nint, void>)Export("SDL_FreeSurface"))(surface);
+        _ = ((delegate* unmanaged<nint, int>)Export("SDL_UpdateWindowSurface"))(window);
+    }
+
+    /// <summary>The next event in the queue, into room for a whole SDL event; false where there is none.</summary>
+    public static bool Poll(Event* into) => ((delegate* unmanaged<Event*, int>)Export("SDL_PollEvent"))(into) != 0;
+
+    /// <summary>The room that SDL's event union takes, of which <see cref="Event"/> names the fields read here.</summary>
+    public const int EventSize = 56;
 
     public static void Watch(delegate* unmanaged<nint, Event*, int> watcher) =>
         ((delegate* unmanaged<void*, nint, void>)Export("SDL_AddEventWatch"))(watcher, 0);
