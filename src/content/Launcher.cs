@@ -1,3 +1,7 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
+
 namespace Greenwarden.Content;
 
 /// <summary>How the game is started.</summary>
@@ -82,7 +86,10 @@ public static class Launcher
     /// <summary>Compiles the game's own code, and the physics engine's, before it first runs, so that play never stops for it.</summary>
     public static Task CompileAhead() => Compiling.Ahead(
         new(typeof(Entity).Assembly), new(typeof(GameCtrl).Assembly), new(typeof(Launcher).Assembly),
-        new(typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly, PhysicsInPlay));
+        new(typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly, PhysicsInPlay)
+        {
+            Closed = [typeof(DynamicTree<FixtureProxy>), typeof(DynamicTreeBroadPhase<FixtureProxy>), typeof(FixedArray2<ClipVertex>)],
+        });
 
     /// <summary>What is wrong with the options, in one line, or null.</summary>
     public static string? Problem(LaunchOptions options)

@@ -152,6 +152,25 @@ public class LevelFlowTests
         Assert.Equal(after, Home.saveScoreStar(0));
     }
 
+    /// <summary>Each coin's total, whether it was enciphered as the coin was taken or ahead of it, is stored as itself.</summary>
+    [Fact]
+    public void CoinsOfEveryWorthStoreTheirTotalsAsTheyAreTaken()
+    {
+        using var pilot = Arena.With(level =>
+        {
+            foreach (var (coin, x) in new[] { (Pickups.Star, 3f), (Pickups.Silver, 6f), (Pickups.Emerald, 9f), (Pickups.BigCoin, 12f), (Pickups.Star, 15f) })
+                level.Place(coin, x, 1);
+        }, new() { Stars = 7 });
+        var cipher = new PrefsCipher(PrefsCipher.BuiltInPassPhrase);
+        foreach (var total in new[] { 8, 13, 33, 73, 74 })
+        {
+            // Time for the totals that may come next to be enciphered on their own thread.
+            Thread.Sleep(50);
+            pilot.Until(() => GameCtrl.score == total, () => pilot.Steer(1));
+            Assert.Equal($"{total}", cipher.Decrypt(Prefs.GetString(PrefKeys.ScoreStar)));
+        }
+    }
+
     [Fact]
     public void TheTotalIsStoredInItsFixedFormAndAFailedCipherLeavesItAlone()
     {

@@ -45,6 +45,35 @@ public class TalkTests
         Assert.True(UIController.instance.TopUI.Active && UIController.instance.PopUpMenus.Active);
     }
 
+    /// <summary>What a talk and a note set ahead is what they come to show, page by page, laid out as it is shown.</summary>
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("AR")]
+    public void ATalksLinesAndANotesTextAreSetAheadJustAsTheyAreShown(string language)
+    {
+        using var pilot = Arena.With(level =>
+        {
+            level.Dialogue(4, 0, Talker.Fox.Says(One), Talker.Fox.Says(Two), Talker.Hero.Says(Three));
+            level.Note(10, 0, Three);
+        }, new() { Language = language });
+        var ahead = pilot.Scene.Stage.TextsAhead.ToHashSet();
+        var words = pilot.Scene.All<Label>().SelectMany(label => label.Ahead).ToHashSet();
+        HashSet<TextBlock> shown = [];
+        pilot.Reading += _ =>
+        {
+            var list = new DrawList();
+            pilot.Scene.Stage.Draw(list, pilot.Host.ScreenSize, 1);
+            shown.UnionWith(list.Items.ToArray().Where(item => item.Kind == DrawKind.Text && words.Contains(item.Text!.Text)).Select(item => item.Text!));
+        };
+        pilot.Talk();
+        pilot.ReadNote();
+
+        // Three lines and two names in the talk, and the note, whose words are the last line's in a box of its own.
+        Assert.Equal(6, shown.Count);
+        Assert.Empty(shown.Except(ahead));
+        Assert.Empty(ahead.Except(shown));
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1.3f)]

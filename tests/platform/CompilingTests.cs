@@ -7,15 +7,15 @@ namespace Greenwarden.Tests
     public class CompilingTests
     {
         [Fact]
-        public async Task AheadCompilesWhatIsNamedAndLeavesTheRestAndWhatHasNoCodeOfItsOwn()
+        public async Task AheadCompilesWhatIsNamedAndTheGenericTypesClosedAsGivenAndLeavesTheRestAndWhatHasNoCodeOfItsOwn()
         {
             using var listener = new Compilations();
-            await Compiling.Ahead(new Compiling.Code(typeof(CompilingTests).Assembly, typeof(Ahead.Named.Lever).Namespace!));
+            await Compiling.Ahead(new Compiling.Code(typeof(CompilingTests).Assembly, typeof(Ahead.Named.Lever).Namespace!) { Closed = [typeof(Ahead.Named.Box<int>)] });
             Sentinel();
 
             var named = listener.Until("CompilingTests.Sentinel").Where(name => name.Contains(".Ahead.")).Select(name => name[(name.IndexOf(".Ahead.") + 7)..]).ToList();
             Assert.Equal(
-                ["Named.Lever+<>c..ctor", "Named.Lever+Spring..ctor", "Named.Lever+Spring.Push", "Named.Lever..ctor", "Named.Lever.Pull", "Named.Stand..ctor", "Named.Stand.Hold"],
+                ["Named.Box`1[System.Int32]..ctor", "Named.Box`1[System.Int32].Open", "Named.Lever+<>c..ctor", "Named.Lever+Spring..ctor", "Named.Lever+Spring.Push", "Named.Lever..ctor", "Named.Lever.Pull", "Named.Stand..ctor", "Named.Stand.Hold"],
                 named.Where(name => !name.Contains("b__")).Order(StringComparer.Ordinal));
             // The lambda, by the name the compiler gives it.
             Assert.Single(named, name => name.StartsWith("Named.Lever+<>c.<Pull>"));

@@ -47,6 +47,7 @@ public static class Dialogues
         canvas.Add(new AudioSource { Clip = Opening, PlaysOnEnable = true });
         var (board, name, speech) = Board(canvas);
         (name.Text, speech.Text) = (line.Who.Name.Now, line.Words.Now);
+        (name.Ahead, speech.Ahead) = ([name.Text], [speech.Text]);
         Portrait(board, line.Who);
         board.TextButton(Exit, Words.Talk.Onward.Now, Ui.Icons["check"], 0, -112, closed + (() => canvas.Active = false), width: 230, isMain: true)
             .WithKey(Key.Enter, Key.Space);
@@ -57,6 +58,7 @@ public static class Dialogues
     {
         var (board, name, speech) = Board(dialog.Entity);
         dialog.textEN = speech;
+        (speech.Ahead, name.Ahead) = (dialog.dialogText, [.. lines.Select(line => line.Who.Name.Now).Distinct()]);
         if (!Languages.IsEnglish) dialog.text = speech.Entity.Add<RtlText>();
 
         (dialog.HeroIMG, dialog.OtherIMG) = (board.Child("Hero Portrait"), board.Child("Other Portrait"));

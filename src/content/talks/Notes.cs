@@ -27,7 +27,7 @@ public static class Notes
         canvas.Add(new AudioSource { Clip = Rustle, PlaysOnEnable = true });
         var paper = note.Add(new Paper { cavasPaperContent = canvas, limitCollider = barrier });
         var sheet = canvas.Shade("Shade", mirrored: !Languages.IsEnglish).Picture(art["sheet"], 0, 30, 740).Entity;
-        sheet.Widget("Text", 0, 20, 560, 280).Add(new Label(text.Now, 28) { Color = "#4a2a24" });
+        sheet.Widget("Text", 0, 20, 560, 280).Add(new Label(text.Now, 28) { Color = "#4a2a24", Ahead = [text.Now] });
         sheet.TextButton(Close, Words.Talk.Close.Now, Ui.Icons["check"], 0, -226, paper.exitPaper, width: 240, isMain: true).WithKey(Key.Enter, Key.Escape);
         return paper;
     }

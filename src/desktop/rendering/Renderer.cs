@@ -11,6 +11,9 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 
     const int LightMapWidth = 320, LightMapHeight = 180;
 
+    /// <summary>A text is set for at least this much of the screen's canvas scale, however small it is shown.</summary>
+    const float UsualTextScale = 0.6f;
+
     /// <summary>Less than half a pixel: how far in from the screen's edge a cover must reach to hide every pixel.</summary>
     const float PixelCentre = 0.25f;
 
@@ -87,6 +90,8 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         if (isNew || IsExact) AwaitEverything();
         if (isNew) SettleHeap();
         texts.Trim();
+        var shownSince = texts.Now;
+        SetTexts();
         DrawLights(scene.Stage.Ambient);
 
         batch.Begin(target, screenSize, BlendState.AlphaBlend);
@@ -95,11 +100,13 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         // The light map darkens the clearing colour too, and nothing outside a clip: there it goes over the whole screen.
         else if (scene.Stage.Ambient is var ambient && ambient != Color.White && IsLightFolded(cover)) batch.Light(new(ambient.R, ambient.G, ambient.B), reach);
         Occlude();
-        var shownSince = texts.Now;
         for (var index = Math.Max(cover, 0); index < list.Items.Length; index++) Draw(list.Items[index], index);
         batch.Flush();
-        // The texts of the last scene go with it.
-        if (isNew) texts.Keep(since: shownSince);
+        if (!isNew) return;
+        // The texts of the last scene go with it, and those of this one that it foresees are set before they are shown.
+        texts.Keep(since: shownSince);
+        var scale = Canvas.ScaleFor(list.ScreenSize);
+        texts.SetAhead(scene.Stage.TextsAhead, scale, scale * UsualTextScale);
     }
 
     public void Dispose()
@@ -238,7 +245,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
                 if (!occlusion.Hides(Rect.Of(corners), index)) batch.Add(region, item.Quad, item.Sprite.Repeats, item.Additive);
                 break;
             case DrawKind.Text:
-                var text = texts.Get(item.Text, ScaleOf(item.Pose), Canvas.ScaleFor(list.ScreenSize) * 0.6f);
+                var text = texts.Get(item.Text, ScaleOf(item.Pose), Canvas.ScaleFor(list.ScreenSize) * UsualTextScale);
                 batch.Add(text, Matrix3x2.CreateScale(1, -1) * item.Pose, item.Tint, additive: false);
                 break;
             case DrawKind.Clip:
@@ -248,6 +255,18 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
                 batch.Darken(lightMap, Multiply);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Sets and uploads the picture's texts that aren't kept, before anything of it is drawn. An upload waits until all
+    /// that was drawn before it is finished; in the middle of a picture, on a software rasteriser, under load, that was
+    /// 3 to 15 ms a text.
+    /// </summary>
+    void SetTexts()
+    {
+        var usual = Canvas.ScaleFor(list.ScreenSize) * UsualTextScale;
+        foreach (ref readonly var item in list.Items)
+            if (item.Kind == DrawKind.Text) texts.Get(item.Text, ScaleOf(item.Pose), usual);
     }
 
     /// <summary>

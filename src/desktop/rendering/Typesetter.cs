@@ -20,22 +20,25 @@ sealed class Typesetter
 
     readonly SKShaper? latin, arabic;
 
-    Typesetter()
+    Typesetter(bool warns = true)
     {
         latin = ShaperOf(Face(LatinFamilies, 'a') ?? SKTypeface.Default);
-        if (latin is null) Log.Warning(NoFont);
-        else arabic = ShaperOf(Face(ArabicFamilies, 'ع')) ?? MissingArabic();
+        if (latin is null && warns) Log.Warning(NoFont);
+        else if (latin != null) arabic = ShaperOf(Face(ArabicFamilies, 'ع')) ?? MissingArabic(warns);
     }
 
     /// <summary>
-    /// Makes a typesetter on another thread and sets a line of each script with it, which pays for finding the faces and
-    /// for the shaper's slow first use while the window opens. The next text cache takes it.
+    /// Makes a typesetter on another thread and sets a line and a wrapped paragraph of each script with it, which pays for
+    /// finding the faces and for the first use of the shaper and of the code that evens lines while the window opens.
+    /// The next text cache takes it.
     /// </summary>
     public static void WarmUp() => warmed = Task.Run(() =>
     {
         var typesetter = new Typesetter();
         typesetter.Set(new("Greenwarden", new(400, 100), 40, Align.Centre, 3, RightToLeft: false), 1).Dispose();
         typesetter.Set(new("حارس الغابة", new(400, 100), 40, Align.Centre, 3, RightToLeft: true), 1).Dispose();
+        typesetter.Set(new("The warden of the forest wins it back", new(200, 100), 20, Align.Start, 0, RightToLeft: false), 1).Dispose();
+        typesetter.Set(new("حارس الغابة يستعيدها من الغزاة", new(150, 100), 20, Align.Start, 0, RightToLeft: true), 1).Dispose();
         return typesetter;
     });
 
@@ -49,6 +52,9 @@ sealed class Typesetter
 
     /// <summary>A typesetter of one's own, on its way.</summary>
     public static Task<Typesetter> Take() => Interlocked.Exchange(ref warmed, null) ?? Task.Run(() => new Typesetter());
+
+    /// <summary>A second typesetter, for another thread, which leaves the warnings about missing faces to the first.</summary>
+    public static Task<Typesetter> Another() => Task.Run(() => new Typesetter(warns: false));
 
     public Raster Set(TextBlock block, float scale)
     {
@@ -79,9 +85,9 @@ sealed class Typesetter
 
     static SKShaper? ShaperOf(SKTypeface? face) => face is { GlyphCount: > 0 } ? new(face) : null;
 
-    static SKShaper? MissingArabic()
+    static SKShaper? MissingArabic(bool warns)
     {
-        Log.Warning($"No font here has Arabic letters. {Install}");
+        if (warns) Log.Warning($"No font here has Arabic letters. {Install}");
         return null;
     }
 

@@ -18,7 +18,15 @@ public static class Compiling
     /// What to compile of an assembly: every method, or only those of the types in the namespaces named (each alone, not
     /// the namespaces within it), with their nested types.
     /// </summary>
-    public sealed record Code(Assembly Assembly, params string[] Namespaces);
+    public sealed record Code(Assembly Assembly, params string[] Namespaces)
+    {
+        /// <summary>
+        /// Generic types closed as play closes them, whose own methods are compiled too. The runtime compiles a generic
+        /// type's code for value types at the first call with each, which for the physics engine's tree of bounds, over a
+        /// structure, came in the tick in which play first took a body out of the world.
+        /// </summary>
+        public Type[] Closed { get; init; } = [];
+    }
 
     /// <summary>Compiles the code on a thread of its own, of low priority; where it was compiled to native code, does nothing.</summary>
     public static Task Ahead(params Code[] code)
@@ -27,7 +35,11 @@ public static class Compiling
         var done = new TaskCompletionSource();
         new Thread(() =>
         {
-            foreach (var part in code) CompileAll(part);
+            foreach (var part in code)
+            {
+                CompileAll(part);
+                foreach (var type in part.Closed) CompileClosed(type);
+            }
             Framework();
             done.SetResult();
         })
@@ -55,6 +67,22 @@ public static class Compiling
                 var method = metadata.GetMethodDefinition(methodHandle);
                 if (HasCode(metadata, method)) Compile(module, MetadataTokens.GetToken(methodHandle));
             }
+        }
+    }
+
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Code compiled to native code ahead of time never comes here.")]
+    static void CompileClosed(Type type)
+    {
+        var instantiation = Array.ConvertAll(type.GetGenericArguments(), argument => argument.TypeHandle);
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (var method in type.GetMethods(Own).Cast<MethodBase>().Concat(type.GetConstructors(Own)))
+        {
+            if (method.IsAbstract || method.ContainsGenericParameters || method.IsStatic && method.IsConstructor) continue;
+            try
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+            }
+            catch (Exception error) when (error is ArgumentException or TypeLoadException or BadImageFormatException or MissingMethodException) { }
         }
     }
 

@@ -39,6 +39,13 @@ public sealed class Stage
     public IEnumerable<(Sprite Sprite, bool OnCanvas)> Sprites => scene.All<Visual>()
         .SelectMany(visual => visual.Sprites.Select(sprite => (sprite, visual is Canvas { InWorld: false }))).Distinct();
 
+    /// <summary>The blocks that the scene's labels are to have set ahead (<see cref="Label.Ahead"/>), laid out as they are now.</summary>
+    public IEnumerable<TextBlock> TextsAhead => scene.All<Label>().Where(label => label.Ahead.Count > 0).SelectMany(label =>
+    {
+        var layout = Layout.Of(label.Entity);
+        return label.Ahead.Where(text => text.Length > 0).Select(text => label.BlockOf(text, layout));
+    }).Distinct();
+
     /// <summary>What is being drawn, back to front, while a picture is made.</summary>
     internal IReadOnlyList<Visual> InView => inView;
 
