@@ -121,6 +121,35 @@ public class NoviceSightTests
         Assert.Equal([(harm, 1)], pilot.Hurts.Select(hurt => (hurt.Harm, hurt.Times)));
     }
 
+    /// <summary>
+    /// A trap whose hurting edge comes only as it strikes, or whose shot is thrown beside him, was seen all the same: its
+    /// body, and the launcher with its wind-up, stood on the screen long before.
+    /// </summary>
+    [Theory]
+    [InlineData("blades", "Floor Blades")]
+    [InlineData("crags", "Bursting Crags")]
+    [InlineData("bolt", "Lightning Trap")]
+    [InlineData("drip", "Acid Drip/Acid Drop(Clone)")]
+    [InlineData("crossbow", "Trap Arrow(Clone)")]
+    [InlineData("rollers", "Spiked Roller(Clone)")]
+    public void HeSawATrapThatStruckFromWhereTheScreenShowedIt(string trap, string harm)
+    {
+        using var pilot = Arena.With(level =>
+        {
+            _ = trap switch
+            {
+                "blades" => level.FloorBlades(0, 0),
+                "crags" => level.BurstingCrags(0, 0),
+                "bolt" => level.LightningTrap(0, 0),
+                "drip" => level.AcidDrip(0, 3),
+                "crossbow" => level.Crossbow(0.9f, 0),
+                _ => level.Rollers(-8, 0.9f, 0),
+            };
+        }, new() { Novice = 11 });
+        pilot.WaitFor(() => Pilot.Health < 100, timeout: 8);
+        Assert.Equal(harm, pilot.Hurts[0].Harm);
+    }
+
     /// <summary>He raises the shield on the start of a boss's wind-up, a reaction time late, and so it is up when the blow falls.</summary>
     [Fact]
     public void HisShieldMeetsTheBlowOfABossWhoseWindUpHeSaw()

@@ -44,6 +44,10 @@ public sealed partial class Pilot
         foreach (var collider in aboutView)
             if (IsHarmful(collider) && Thing(collider.Entity) is var thing && !inSightNow.Contains(thing) && IsDrawnInView(thing))
                 inSightNow.Add(thing);
+        // A trap is seen by its body, which stands drawn while the edge that hurts is off, and by the glow of its wind-up.
+        foreach (var trap in Scene.All<Forecast>())
+            if (trap.IsRunning && Thing(trap.Entity) is var thing && !inSightNow.Contains(thing) && IsDrawnInView(thing))
+                inSightNow.Add(thing);
         foreach (var gone in inSightSince.Keys.Where(thing => !inSightNow.Contains(thing)).ToList()) inSightSince.Remove(gone);
         foreach (var thing in inSightNow)
             if (inSightSince.TryAdd(thing, Scene.Tick)) firstSeenAt[thing] = thing.XY;
@@ -91,16 +95,34 @@ public sealed partial class Pilot
 
     /// <summary>
     /// Whether the screen had shown a thing for a reaction time before it hurt, or, for a shot just thrown, had shown what
-    /// threw it: a character, not the hero or his plane, that was drawn where the shot first appeared, and then and a reaction time ago in view.
+    /// threw it: a character, not the hero or his plane, that was drawn where the shot first appeared, and then and a reaction time ago in view;
+    /// or a trap drawn there that had been in sight for a reaction time, winding up.
     /// </summary>
     bool WasSeen(Entity thing)
     {
-        if (inSightSince.TryGetValue(thing, out var since) && Scene.Tick - since >= ReactionTicks) return true;
+        if (IsInSightLongEnough(thing)) return true;
         if (!firstSeenAt.TryGetValue(thing, out var born) || views.Count == 0) return false;
         var then = views.Peek();
         var (hero, plane) = (Thing(Hero.Entity), FlyPlane.Live is { } flown ? Thing(flown.ts) : null);
         return Scene.All<Rig>().Any(rig => rig.IsRunning && Thing(rig.Entity) is var other && other != thing && other != hero && other != plane
-            && rig.Bounds.Contains(born) && then.Overlaps(rig.Bounds) && Camera.Main.Sees(rig.Bounds));
+                && rig.Bounds.Contains(born) && then.Overlaps(rig.Bounds) && Camera.Main.Sees(rig.Bounds))
+            || Scene.All<Forecast>().Any(trap => trap.IsRunning && Thing(trap.Entity) is var launcher && launcher != thing
+                && IsInSightLongEnough(launcher) && DrawnBounds(launcher).Grown(LauncherMargin).Contains(born));
+    }
+
+    /// <summary>How far from a launcher's picture a shot may first appear, as from a mouth or a muzzle at its edge.</summary>
+    const float LauncherMargin = 0.5f;
+
+    bool IsInSightLongEnough(Entity thing) => inSightSince.TryGetValue(thing, out var since) && Scene.Tick - since >= ReactionTicks;
+
+    /// <summary>Where the pictures of a thing and its parts are drawn.</summary>
+    static Rect DrawnBounds(Entity thing)
+    {
+        var bounds = Rect.Nothing;
+        foreach (var part in thing.Tree())
+            foreach (var component in part.Components)
+                if (component is Visual { IsRunning: true } visual && visual.Bounds != Rect.Everything) bounds = bounds.Including(visual.Bounds);
+        return bounds;
     }
 
     /// <summary>Whether a thing hurts by touch: a foe, a trap or what it throws, or a shot that flies at the hero.</summary>
