@@ -67,19 +67,17 @@ public class PanelTests
     /// nothing on a panel, on a talk's next page or on the home screen reached from a panel, however long he goes on; once his
     /// hands have rested a moment, one press works it.
     /// </summary>
+    /// <summary>Each panel that a masher meets, by pointer and by key.</summary>
+    public static TheoryData<string, bool> MashedPanels()
+    {
+        TheoryData<string, bool> rows = [];
+        foreach (var panel in new[] { "game over", "pause", "win", "talk", "second page", "home" })
+            foreach (var byKey in new[] { false, true }) rows.Add(panel, byKey);
+        return rows;
+    }
+
     [Theory]
-    [InlineData("game over", false)]
-    [InlineData("game over", true)]
-    [InlineData("pause", false)]
-    [InlineData("pause", true)]
-    [InlineData("win", false)]
-    [InlineData("win", true)]
-    [InlineData("talk", false)]
-    [InlineData("talk", true)]
-    [InlineData("second page", false)]
-    [InlineData("second page", true)]
-    [InlineData("home", false)]
-    [InlineData("home", true)]
+    [MemberData(nameof(MashedPanels))]
     public void AMasherWorksNothingUntilHisHandsRest(string panel, bool byKey)
     {
         var (layOut, open, button, key, worked) = Mashed(panel);
