@@ -28,8 +28,8 @@ public sealed partial class Pilot
         {
             var dino = NearestEnemy(4) is { Tag: Tags.Dino } near ? near : null;
             var isRisen = IsNovice ? hasSeenRisen |= Sees(boss.Entity) && IsSeenStill(boss.bc2d) : boss.limitBossFinal;
-            var isSlamming = isRisen && (IsNovice || boss.isAttack) && IsBlowComing(boss.anim, "attack", Biped.Impact);
-            if (Guards(isSlamming || (dino != null && IsBlowComing(dino.Entity.Get<Animator>(), "bite", Biped.Impact + 0.06f)))) return;
+            var isSlamming = isRisen && (IsNovice || boss.isAttack) && IsAbout(boss.anim, "attack", Biped.Impact);
+            if (Guards(isSlamming || (dino != null && IsAbout(dino.Entity.Get<Animator>(), "bite", Biped.Impact + 0.06f)))) return;
             if (steering != 0 && IsStanding && Nearby(steering * 1.1f, 0, 1, 1.6f, collider => collider.Tag == Tags.Fire) != null) Jump();
             else if ((dino ?? (isRisen ? boss.bc2d : null)) is { } target) Engage(target);
             else Approach(post);
@@ -47,7 +47,7 @@ public sealed partial class Pilot
                 || IsAbout(boss.anim, "skill 2", 0.27f) || IsAbout(boss.anim, "skill 2", 0.75f);
             var isShotNear = IsComing(0, 1, 7, 4, collider => collider.Entity.IsCopyOf(StoneBoss.LaserShot))
                 || IsComing(0, 1.5f, 1.6f, 5, collider => collider.Entity.IsCopyOf(StoneBoss.FallingRock));
-            if (Guards(isShotNear || (isClose && IsBlowComing(boss.anim, "laser", Biped.Impact)))) return;
+            if (Guards(isShotNear || (isClose && IsAbout(boss.anim, "laser", Biped.Impact)))) return;
             if (IsStanding && ((isClose && isBowling) || Nearby(2, 0, 3.4f, 2, collider => collider.Entity.IsCopyOf(StoneBoss.Boulder)) != null)) Jump();
             else if (IsNovice ? !Array.Exists(StoneShut, boss.anim.IsIn) : boss.collider.Enabled) Engage(boss.collider);
             else Approach(boss.Entity.XY.X - 3.2f);
@@ -86,7 +86,7 @@ public sealed partial class Pilot
             // A bomb that rolls toward him; the novice sees that it rolls by where it was a tick ago.
             var isBombNear = IsComing(0.6f, 0.5f, 3, 3.5f, collider => collider.Entity.IsCopyOf(WarriorBoss.Bomb)
                 && (IsNovice ? SeenVelocity(collider).X < -1 : collider.Body is { Velocity.X: < -1 }));
-            if (Guards(isBurning || isBombNear || IsBlowComing(king.anim, WarriorBoss.CloseState, Biped.Impact + 0.03f))) return;
+            if (Guards(isBurning || isBombNear || IsAbout(king.anim, WarriorBoss.CloseState, Biped.Impact + 0.03f))) return;
             if (IsStanding && Nearby(1, 0, 1.4f, 1, collider => collider.Name == WarriorBoss.Ice.Name
                 || collider.Entity.IsCopyOf(WarriorBoss.Bomb)) != null) Jump();
             else if (IsStanding && IsAbout(king.anim, WarriorBoss.QuakeState, Biped.Impact - 0.02f)) Jump();
@@ -115,20 +115,13 @@ public sealed partial class Pilot
     float LairGate => Scene.Entities.First(entity => entity.Name == Lair.RootName).XY.X;
 
     /// <summary>
-    /// Whether a clip is within a moment of one of its frames. The novice, slower to act, acts on what the clip shows a reaction time
-    /// earlier, as a player who watches the wind-up does; a clip that shows less than that before the frame comes too late for him.
+    /// Whether a blow, a throw or a quake that falls at a frame of a clip is to be met now, by the shield or a jump. The
+    /// route's pilot meets it about that frame; the novice, who can't know when it falls, from the first frame of its
+    /// wind-up that the screen shows him until it has fallen, and his press takes his reaction time on top of that.
     /// </summary>
     bool IsAbout(Animator anim, string state, float frame) =>
-        anim.IsIn(state) && (anim.NormalizedTime - frame) * anim.Current.Clip.Length is var since
-        && since > -0.2f - (IsNovice ? ReactionSeconds : 0) && since < 0.1f;
-
-    /// <summary>
-    /// Whether to guard against a blow that falls at a frame of a clip. The route's pilot guards about that frame; the novice,
-    /// who can't know when it falls, guards from the first frame of its wind-up that the screen shows him until it has
-    /// fallen, and his press takes his reaction time on top of that.
-    /// </summary>
-    bool IsBlowComing(Animator anim, string state, float frame) => !IsNovice ? IsAbout(anim, state, frame)
-        : anim.IsIn(state) && IsDrawnInView(anim.Entity) && (anim.NormalizedTime - frame) * anim.Current.Clip.Length < 0.1f;
+        anim.IsIn(state) && (anim.NormalizedTime - frame) * anim.Current.Clip.Length is var since && since < 0.1f
+        && (IsNovice ? IsDrawnInView(anim.Entity) : since > -0.2f);
 
     void FightInLair(string boss, Func<bool> isBeaten, Action tactics)
     {
