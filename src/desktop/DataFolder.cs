@@ -19,9 +19,6 @@ sealed class DataFolder : IDisposable
 
     public const string LockName = "preferences.lock";
 
-    /// <summary>No save is larger; the store sets aside any file that is.</summary>
-    const int LargestSave = 1 << 20;
-
     /// <summary>What the runtime gives for a file that another holds: the code of Windows, elsewhere the C library's "would block".</summary>
     static readonly int HeldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
 
@@ -77,7 +74,7 @@ sealed class DataFolder : IDisposable
         var file = System.IO.Path.Combine(folder, PreferenceStore.FileName);
         try
         {
-            if (Disk.KindOf(file) is not null || new FileInfo(file) is not { Exists: true, Length: <= LargestSave }) return null;
+            if (Disk.KindOf(file) is not null || new FileInfo(file) is not { Exists: true, Length: <= PreferenceStore.LargestFile }) return null;
             using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
             using var json = JsonDocument.Parse(stream);
             return json.RootElement.ValueKind == JsonValueKind.Object && json.RootElement.TryGetProperty(PrefKeys.Lang, out var language)

@@ -124,13 +124,7 @@ public sealed partial class Pilot
             .MinBy(collider => Vector2.Distance(collider.Bounds.Centre, Hero.Entity.XY))?.Entity;
     }
 
-    static bool IsPartOfTrap(Collider collider)
-    {
-        if (collider.Tag is Tags.Trap or Tags.Fire or Tags.Water) return true;
-        for (var at = collider.Entity; at != null; at = at.Parent)
-            if (at.Components.Any(component => component is Forecast)) return true;
-        return false;
-    }
+    static bool IsPartOfTrap(Collider collider) => collider.Tag is Tags.Trap or Tags.Fire or Tags.Water || IsPartOfTrap(collider.Entity);
 
     /// <summary>
     /// The whole of a foe: the first of a part's parents that is a copy, or else the outermost that is animated, as a placed foe

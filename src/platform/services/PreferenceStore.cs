@@ -10,6 +10,9 @@ public sealed class PreferenceStore
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>No save is larger: the reader sets aside any file that is, and the writer never makes one.</summary>
+    public const int LargestFile = SaveText.Largest;
+
     /// <summary>How long changes that couldn't be written wait before they are tried again, so that a full disk isn't hammered.</summary>
     public static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(5);
 
